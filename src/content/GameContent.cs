@@ -1,0 +1,14 @@
+namespace Tervalon.Content;
+
+/// <summary>All of the game's scenes, templates, pictures and sounds.</summary>
+public static class GameContent
+{
+    public static Catalogue Catalogue { get; } = Gather();
+
+    private static Catalogue Gather()
+    {
+        var catalogue = new Catalogue();
+        Materials.AddTo(catalogue);
+        return catalogue;
+    }
+}
