@@ -14,6 +14,9 @@ public static class Space
         /// <summary>The vector at length 1, or zero when it has no length.</summary>
         public Vector3 Unit => vector.Length() is > 1e-6f and var length ? vector / length : default;
 
+        /// <summary>The distance on a map, whatever the heights.</summary>
+        public float FlatDistanceTo(Vector3 other) => (other - vector).Flat.Length();
+
         public Vector3 MovedTowards(Vector3 target, float step) =>
             Vector3.Distance(vector, target) <= step ? target : vector + (target - vector).Unit * step;
     }
