@@ -1,0 +1,20 @@
+namespace Tervalon.Platform;
+
+/// <summary>Advances the current host's tweens.</summary>
+internal sealed class Tweens : IFrameSystem
+{
+    public Roster<Tween> Running { get; } = new();
+
+    public FramePhase Phase => FramePhase.Tweens;
+
+    public void Step()
+    {
+        var (delta, realDelta) = (Clock.Delta, Clock.RealDelta);
+        foreach (var tween in Running)
+        {
+            tween.Advance(tween.IsRealTime ? realDelta : delta);
+            if (!tween.IsRunning)
+                Running.Remove(tween);
+        }
+    }
+}
