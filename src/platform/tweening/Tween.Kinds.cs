@@ -45,12 +45,13 @@ public abstract partial class Tween
         Action<T> write
     ) : Tween(owner, seconds, DefaultEase)
     {
+        private readonly T _target = target;
         private T _start = target;
 
         private protected override void Begin() => _start = read();
 
         private protected override void Apply(float progress) =>
-            write(progress == 1 ? target : blend(_start, target, progress));
+            write(progress == 1 ? _target : blend(_start, _target, progress));
     }
 
     private sealed class Gap(float seconds) : Tween(null, seconds, Ease.Linear)
