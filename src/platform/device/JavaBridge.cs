@@ -1,0 +1,17 @@
+namespace Tervalon.Platform;
+
+/// <summary>The classes of the host app that the game can reach by name.</summary>
+public sealed class JavaBridge
+{
+    private readonly Dictionary<string, IJavaObject> _classes = [];
+
+    public static JavaBridge Current => Host.Current.Get<JavaBridge>();
+
+    public void Define(string name, IJavaObject javaClass) => _classes[name] = javaClass;
+
+    public IJavaObject? FindClass(string name) => _classes.GetValueOrDefault(name);
+
+    /// <exception cref="TypeLoadException">The app has no such class.</exception>
+    public IJavaObject Class(string name) =>
+        FindClass(name) ?? throw new TypeLoadException($"The host app has no class {name}.");
+}
