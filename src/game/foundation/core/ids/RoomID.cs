@@ -1,0 +1,38 @@
+namespace Constant;
+
+/// <summary>A kind of room: its <see cref="BuildingID"/> × 100 + its number in the building.</summary>
+public enum RoomID
+{
+    OfficeRoom = 101,
+    RegisterRoom = 201,
+    BedRoom = 301,
+    BathhouseRoom = 302,
+    BackKitchenRoom = 401,
+    CanteenRoom = 402,
+    NavyClassRoom = 501,
+    ArmyClassRoom = 502,
+    AirForceClassRoom = 503,
+    ToiletRoom = 504,
+    ClinicRoom = 601,
+    DeliveryRoom = 701,
+    ShopRoom = 801,
+    TuShuGuanRoom = 901,
+    YouYongGuanRoom = 1001,
+    Lu_TiNengRoom = 1101,
+    Lu_FeiXingRoom = 1201,
+    Lu_ZhangAiRoom = 1301,
+    Lu_YiDongSheJiRoom = 1401,
+    Lu_GuDingSheJiRoom = 1501,
+    Lu_TankGarageRoom = 1601,
+    Lu_TankFireRoom = 1602,
+    Park1Room = 1701,
+    Park2Room = 1801,
+    Hai_LangMuRoom = 1901,
+    Hai_FanGunRoom = 2001,
+    Hai_BoJiRoom = 2101,
+    Hai_PaoJiRoom = 2201,
+    Kong_KongJiangRoom = 2301,
+    Kong_FanGunRoom = 2401,
+    Kong_MoNiRoom = 2501,
+    Kong_PaoJiRoom = 2601,
+}
