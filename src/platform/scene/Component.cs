@@ -30,6 +30,8 @@ public abstract class Component
         }
     } = true;
 
+    internal bool IsAttached => _node is not null;
+
     private bool IsOnLiveNode => IsAlive && _node is { IsLive: true };
 
     /// <summary>Starts a timed routine, whose first step runs at once. It ends with this component.</summary>
@@ -119,6 +121,9 @@ public abstract class Component
                 break;
         }
     }
+
+    /// <summary>A child of the node has come, gone, changed place, or been shown or hidden.</summary>
+    internal virtual void OnChildrenChanged() { }
 
     /// <summary>The node has become live for the first time. Children hear of it before their parents.</summary>
     protected virtual void OnCreate() { }

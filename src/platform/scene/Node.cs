@@ -53,9 +53,6 @@ public sealed partial class Node(string name)
     /// <summary>Its name with those of the nodes above it, for messages.</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
-    /// <summary>Goes up whenever a child comes, goes, changes place, or is shown or hidden.</summary>
-    internal int ChildChanges { get; private set; }
-
     private bool ShouldBeLive => IsAlive && _active && (Parent?.IsLive ?? _isRoot);
 
     /// <summary>Adds a new, empty child.</summary>
@@ -122,7 +119,11 @@ public sealed partial class Node(string name)
         Parent = null;
     }
 
-    private void ChildrenChanged() => ChildChanges++;
+    private void ChildrenChanged()
+    {
+        foreach (var component in _components)
+            component.OnChildrenChanged();
+    }
 
     /// <summary>Settles the whole tree before any hook runs, so that hooks see it as it will be.</summary>
     private void RefreshLife()
@@ -130,8 +131,8 @@ public sealed partial class Node(string name)
         if (IsLive == ShouldBeLive)
             return;
 
-        Parent?.ChildrenChanged();
         SpreadLife();
+        Parent?.ChildrenChanged();
         RefreshComponents();
     }
 

@@ -1,0 +1,56 @@
+namespace Tervalon.Platform;
+
+/// <summary>
+/// Lines children up from left to right. Growing children share the spare width; when there is too little, those
+/// without a set width give way. Children without a set height take the row's.
+/// </summary>
+public sealed class RowLayout(float gap = 0) : Layout
+{
+    private readonly List<float> _widths = [];
+
+    internal override Vector2 Measure(List<Widget> children, float width)
+    {
+        var size = new Vector2(ShareOut(children, width), 0);
+        for (var i = 0; i < children.Count; i++)
+            size.Y = MathF.Max(size.Y, children[i].Measure(_widths[i]).Y);
+        return size;
+    }
+
+    internal override void Arrange(List<Widget> children, Rect room)
+    {
+        var left = room.Min.X + (room.Width - ShareOut(children, room.Width)) * Alignment.X;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            var height = child.Size.Y > 0 || child.Hugs ? child.Measure(_widths[i]).Y : room.Height;
+            var corner = new Vector2(left, room.Min.Y + (room.Height - height) * Alignment.Y);
+            child.Occupy(new(corner, corner + new Vector2(_widths[i], height)));
+            left += _widths[i] + gap;
+        }
+    }
+
+    /// <summary>Gives each child its width and returns the width of the whole row.</summary>
+    private float ShareOut(List<Widget> children, float width)
+    {
+        _widths.Clear();
+        var (total, yielding, growth) = (gap * Math.Max(0, children.Count - 1), 0f, 0f);
+        foreach (var child in children)
+        {
+            var grows = child.Growth > 0 && float.IsFinite(width);
+            _widths.Add(grows ? 0 : child.Measure(float.PositiveInfinity).X);
+            total += _widths[^1];
+            growth += grows ? child.Growth : 0;
+            yielding += child.Size.X > 0 ? 0 : _widths[^1];
+        }
+
+        var spare = MathF.Max(width - total, -yielding);
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (spare > 0 && growth > 0)
+                _widths[i] += spare * children[i].Growth / growth;
+            else if (spare < 0 && children[i].Size.X <= 0)
+                _widths[i] += spare * _widths[i] / yielding;
+        }
+        return spare < 0 || growth > 0 ? total + spare : total;
+    }
+}
