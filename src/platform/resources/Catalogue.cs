@@ -42,7 +42,8 @@ public sealed class Catalogue
             .Select(entry => entry.Key.Path)
             .Order(StringComparer.Ordinal);
 
-    internal Node BuildScene(int index) =>
+    /// <summary>Builds a scene's tree, which stands apart until it is opened.</summary>
+    public Node BuildScene(int index) =>
         _scenes.TryGetValue(index, out var build)
             ? build()
             : throw new ArgumentOutOfRangeException(nameof(index), index, "There is no such scene.");

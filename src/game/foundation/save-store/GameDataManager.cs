@@ -55,6 +55,7 @@ public sealed partial class GameDataManager : SingletonBase<GameDataManager>
     protected override void Init()
     {
         Load();
+        WorkManager.Init();
     }
 
     private void Load()

@@ -1,0 +1,50 @@
+namespace Tervalon.Content;
+
+/// <summary>A reward that bursts in the middle of the screen, flies to its counter and flares there.</summary>
+public static class FlyingReward
+{
+    private const float FlightSeconds = 0.9f;
+
+    /// <param name="symbol">The picture of one piece.</param>
+    /// <param name="glow">The colour of the flare.</param>
+    /// <param name="count">How many pieces fly.</param>
+    public static Template Of(string symbol, Colour glow, int count)
+    {
+        ParticleLook pieces = new()
+        {
+            Picture = $"Image/Symbol/{symbol}",
+            Count = count,
+            Duration = 0.3f,
+            Stagger = 1,
+            Lifetime = FlightSeconds,
+            Scatter = new(1100, 900, 0),
+            Drag = 5,
+            Spin = 90,
+            Sizes = [30, 76, 68, 46],
+        };
+        ParticleLook flare = new()
+        {
+            Count = 14,
+            StartDelay = FlightSeconds,
+            Duration = 0.7f,
+            Stagger = 0.45f,
+            Lifetime = 0.35f,
+            Scatter = new(260, 260, 0),
+            Drag = 3,
+            Sizes = [56, 0],
+            Tints = [glow, Palette.White],
+        };
+        return new(() =>
+        {
+            var counter = new Widget().Named(symbol);
+            return counter
+                .With(
+                    new ParticleView(flare).Named(EffectManager.GlowName),
+                    new ParticleView(pieces) { Emitter = { Target = counter.Node } }.Named(
+                        EffectManager.BurstName
+                    )
+                )
+                .Node;
+        });
+    }
+}

@@ -1,0 +1,14 @@
+using System.CommandLine;
+using Tervalon.Editor;
+
+RootCommand tools = new("The designer's tools for Tervalon. Run them from the project's root folder.")
+{
+    Workbench.DataFolder,
+    SaveCommands.InitSave(),
+    SaveCommands.DraftSave(),
+    SceneCommands.Inspect(),
+    SceneCommands.Tidy(),
+    SceneCommands.Rename(),
+    SceneCommands.WayPoints(),
+};
+return tools.Parse(args).Invoke();
