@@ -31,6 +31,9 @@ public static class Clock
 
     public static DateTime UtcNow => Calendar.GetUtcNow().UtcDateTime;
 
+    /// <summary>The milliseconds since 1970 began, in universal time.</summary>
+    public static long UnixMilliseconds => Calendar.GetUtcNow().ToUnixTimeMilliseconds();
+
     public static TimeZoneInfo TimeZone => Calendar.LocalTimeZone;
 
     private static TimeProvider Calendar => Host.Current.Options.Calendar;
