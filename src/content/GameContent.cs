@@ -9,6 +9,7 @@ public static class GameContent
     {
         var catalogue = new Catalogue();
         Materials.AddTo(catalogue);
+        HeldThings.AddTo(catalogue);
         Soundtrack.AddTo(catalogue);
         catalogue.AddTemplate(BuiltInAdSdk.ScreenPath, VideoLayout.Build);
         return catalogue;
