@@ -10,6 +10,7 @@ public static class GameContent
         var catalogue = new Catalogue();
         Materials.AddTo(catalogue);
         HeldThings.AddTo(catalogue);
+        Screens.AddTo(catalogue);
         Soundtrack.AddTo(catalogue);
         catalogue.AddTemplate(BuiltInAdSdk.ScreenPath, VideoLayout.Build);
         return catalogue;

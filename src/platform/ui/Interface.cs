@@ -81,8 +81,8 @@ public sealed class Interface : IFrameSystem
         widget.AwaitsArranging = true;
     }
 
-    /// <summary>Lays out whatever has changed since the last time.</summary>
-    internal void Settle()
+    /// <summary>Lays out whatever has changed, now rather than at the end of the frame.</summary>
+    public void Settle()
     {
         if (_isSettling || (_unarranged.Count == 0 && _screenSize == Screen.Size))
             return;

@@ -28,13 +28,10 @@ public partial class Widget
             return;
 
         pen = pen with { Transform = Flat(node) * pen.Transform };
-        if (widget is not null)
-        {
+        if (widget is null)
+            DrawContents(node, list, pen);
+        else
             widget.DrawWithChildren(list, pen);
-            return;
-        }
-        for (var i = 0; i < node.Children.Count; i++)
-            DrawTree(node.Children[i], list, pen);
     }
 
     /// <summary>The frontmost catching widget under a point given in the units of a node's parent.</summary>
@@ -57,6 +54,14 @@ public partial class Widget
             : widget.Caught(hit ?? (isInside && widget is { Catches: true, Enabled: true } ? widget : null));
     }
 
+    private static void DrawContents(Node node, DrawList list, Pen pen)
+    {
+        if (node.Find<ParticleEmitter>() is { IsOnInterface: true, IsPlaying: true })
+            list.AddParticles(pen, node);
+        for (var i = 0; i < node.Children.Count; i++)
+            DrawTree(node.Children[i], list, pen);
+    }
+
     private void DrawWithChildren(DrawList list, Pen pen)
     {
         pen = Posed(pen with { Transform = Pose * pen.Transform, IsGrey = pen.IsGrey || IsGrey })
@@ -64,9 +69,7 @@ public partial class Widget
         _lastDrawn = Clock.Frame;
         if (Enabled)
             Draw(list, pen);
-        var inner = Clips ? pen.ClippedTo(_rect) : pen;
-        for (var i = 0; i < Node.Children.Count; i++)
-            DrawTree(Node.Children[i], list, inner);
+        DrawContents(Node, list, Clips ? pen.ClippedTo(_rect) : pen);
         if (Enabled)
             DrawOver(list, pen);
     }

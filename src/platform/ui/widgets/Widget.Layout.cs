@@ -146,7 +146,9 @@ public partial class Widget
     {
         var parent = Parent;
         var room = parent is null ? default : parent._rect.Inset(Floats ? 0 : parent.Padding).Inset(Margin);
-        var wanted = Measure(parent is null ? float.PositiveInfinity : room.Width);
+        var wanted = Measure(
+            parent is null or ScrollList { IsHorizontal: true } ? float.PositiveInfinity : room.Width
+        );
         var hasContent = Layout is not null || this is Label;
         var fillsWidth = (Stretch & Axes.Horizontal) != 0 || (wanted.X <= Padding.Total.X && !hasContent);
         var fillsHeight = (Stretch & Axes.Vertical) != 0 || (wanted.Y <= Padding.Total.Y && !hasContent);

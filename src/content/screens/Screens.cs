@@ -1,0 +1,11 @@
+namespace Tervalon.Content;
+
+/// <summary>Every screen of the game.</summary>
+public static class Screens
+{
+    public static void AddTo(Catalogue catalogue)
+    {
+        MasterCanvas.AddTo(catalogue);
+        NoticeLayouts.AddTo(catalogue);
+    }
+}

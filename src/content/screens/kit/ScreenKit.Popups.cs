@@ -1,0 +1,40 @@
+namespace Tervalon.Content;
+
+// Popups.
+public static partial class ScreenKit
+{
+    private const float UsualWidth = 640;
+    private const float Dimming = 0.6f;
+
+    /// <summary>A popup of the usual width that is as tall as its content.</summary>
+    public static FramedPopup Framed(Label title, params ReadOnlySpan<Widget> content) =>
+        Framed(title, UsualWidth, 0, content);
+
+    /// <summary>A popup of a set size, in which something should grow; a height of 0 fits the content.</summary>
+    public static FramedPopup Framed(
+        Label title,
+        float width,
+        float height,
+        params ReadOnlySpan<Widget> content
+    )
+    {
+        var popup = new FramedPopup(title, width, height);
+        popup.Content.With(content);
+        return popup;
+    }
+
+    /// <summary>Darkens and blocks all that is behind a popup. Bind its click, or make it not interactable.</summary>
+    public static Button Dimmer()
+    {
+        var white = Colour.White;
+        return new Button
+        {
+            Skin = Skins.Flat(),
+            Colours = new(white, white, white, white, white),
+            Swells = false,
+        }
+            .Named("Overlay")
+            .Tinted(Theme.Night.WithOpacity(Dimming))
+            .Filling();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tervalon.Game;
+
+/// <summary>Lets an event of its node's animation call back into whoever started the animation.</summary>
+public sealed class AniEventCallBack : Component
+{
+    public Action? action { get; set; }
+
+    public void AniEvent() => action?.Invoke();
+}
