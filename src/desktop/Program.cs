@@ -1,0 +1,3 @@
+using Tervalon.Desktop;
+
+return Launcher.Run(args, GameContent.Catalogue);

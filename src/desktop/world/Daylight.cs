@@ -1,0 +1,36 @@
+namespace Tervalon.Desktop;
+
+/// <summary>The colours of the light at some point between day and night.</summary>
+/// <param name="Sun">The direct light, which is the moon's at night.</param>
+/// <param name="Sky">What falls on level faces, also in shadow.</param>
+/// <param name="Bounce">What falls on upright faces, also in shadow.</param>
+internal readonly record struct Daylight(Vector3 Sun, Vector3 Sky, Vector3 Bounce)
+{
+    /// <summary>Rooms go only a fifth of the way into the night, so that stage is the glow of their lamps.</summary>
+    private static readonly (float Night, Daylight Light)[] Stages =
+    [
+        (0, new(new(0.45f, 0.35f, 0.17f), new(0.68f, 0.73f, 0.85f), new(0.75f, 0.75f, 0.81f))),
+        (0.2f, new(new(0.34f, 0.25f, 0.13f), new(0.74f, 0.70f, 0.66f), new(0.76f, 0.69f, 0.64f))),
+        (0.55f, new(new(0.42f, 0.19f, 0.06f), new(0.50f, 0.48f, 0.66f), new(0.55f, 0.48f, 0.60f))),
+        (1, new(new(0.08f, 0.12f, 0.17f), new(0.25f, 0.33f, 0.66f), new(0.27f, 0.33f, 0.58f))),
+    ];
+
+    public static Daylight At(float night)
+    {
+        var next = 1;
+        while (next < Stages.Length - 1 && Stages[next].Night < night)
+            next++;
+
+        var ((start, from), (end, to)) = (Stages[next - 1], Stages[next]);
+        var share = Math.Clamp((night - start) / (end - start), 0, 1);
+        return new(
+            Vector3.Lerp(from.Sun, to.Sun, share),
+            Vector3.Lerp(from.Sky, to.Sky, share),
+            Vector3.Lerp(from.Bounce, to.Bounce, share)
+        );
+    }
+
+    /// <summary>The sun stands over the viewer's left shoulder, whichever way the view faces.</summary>
+    public static Vector3 TowardsSun(in OrthoView view) =>
+        (Vector3.UnitY * 0.82f - view.Right * 0.56f - view.Ahead * 0.24f).Unit;
+}

@@ -1,0 +1,5 @@
+using System.CommandLine;
+using Tervalon.Playtest;
+
+var playtest = new RootCommand("Plays, photographs and measures the game.") { ShotsCommand.Create() };
+return playtest.Parse(args).Invoke();
