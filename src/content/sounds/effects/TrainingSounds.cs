@@ -49,7 +49,7 @@ internal static class TrainingSounds
         2,
         seconds =>
             Motor(seconds, 110, 110)
-                .Gain(0.1f)
+                .Gain(0.18f)
                 .AddAt([.. Enumerable.Range(0, 8).Select(step => step / 3f)], Thud(140).Add(Tick(800), 0.5f))
     );
 

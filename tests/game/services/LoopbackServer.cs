@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Tervalon.Game.Tests;
+
+/// <summary>A real HTTP server on this machine, plain enough to misbehave in every way.</summary>
+internal sealed class LoopbackServer : IDisposable
+{
+    private readonly TcpListener _listener = new(IPAddress.Loopback, port: 0);
+    private readonly CancellationTokenSource _closing = new();
+
+    public LoopbackServer()
+    {
+        _listener.Start();
+        Address = new Uri($"http://{_listener.LocalEndpoint}/api/");
+        Task.Run(AcceptAsync);
+    }
+
+    public Uri Address { get; }
+
+    public ConcurrentQueue<Request> Requests { get; } = [];
+
+    /// <summary>What is written back, status line and all; null to leave the client hanging.</summary>
+    public string? Reply { get; set; } = Http("{}");
+
+    public static string Http(string body, int status = 200) =>
+        $"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}";
+
+    public void Dispose()
+    {
+        _closing.Cancel();
+        _listener.Dispose();
+    }
+
+    private async Task AcceptAsync()
+    {
+        while (true)
+            _ = ServeAsync(await _listener.AcceptTcpClientAsync(_closing.Token));
+    }
+
+    private async Task ServeAsync(TcpClient client)
+    {
+        using var connection = client;
+        var reader = new StreamReader(client.GetStream(), Encoding.Latin1);
+        var line = await reader.ReadLineAsync() ?? "";
+        var headers = new Dictionary<string, string>();
+        while ((await reader.ReadLineAsync())?.Split(": ") is [var name, var value])
+            headers[name] = value;
+        var body = new char[
+            int.Parse(headers.GetValueOrDefault("Content-Length", "0"), CultureInfo.InvariantCulture)
+        ];
+        if (body.Length > 0)
+            await reader.ReadBlockAsync(body);
+
+        var reply = Reply;
+        Requests.Enqueue(
+            new(line.Replace(" HTTP/1.1", ""), headers.GetValueOrDefault("Content-Type"), new(body))
+        );
+        if (reply is null)
+            await Task.Delay(Timeout.Infinite, _closing.Token);
+        else
+            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(reply));
+    }
+
+    public sealed record Request(string Line, string? ContentType, string Body)
+    {
+        public JsonNode Json => JsonNode.Parse(Body) ?? new JsonObject();
+    }
+}

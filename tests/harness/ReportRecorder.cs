@@ -1,0 +1,30 @@
+using System.Text.Json.Nodes;
+
+namespace Tervalon.Testing;
+
+/// <summary>Keeps the reports that the current host sends from now on. The local server still answers them.</summary>
+public sealed class ReportRecorder : DelegatingHandler
+{
+    private readonly List<(string? Path, JsonNode Body)> _reports = [];
+
+    public ReportRecorder()
+        : base(new LocalReportServer()) =>
+        Host.Current.Provide(new ReportServers(WebEndpoint.InProcess(this), ReportServers.Local()));
+
+    /// <summary>The bodies posted to one of the <see cref="ReportPaths"/>, oldest first.</summary>
+    public IReadOnlyList<JsonNode> this[string path] =>
+        [.. _reports.Where(report => report.Path == path).Select(report => report.Body)];
+
+    protected override Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request,
+        CancellationToken cancellationToken
+    )
+    {
+        if (
+            request.Content?.ReadAsStream(cancellationToken) is { } stream
+            && JsonNode.Parse(stream) is { } body
+        )
+            _reports.Add((request.RequestUri?.AbsolutePath, body));
+        return base.SendAsync(request, cancellationToken);
+    }
+}
