@@ -47,7 +47,7 @@ public sealed class Body(Outfit outfit)
     public Node Create(string name = "Model", ClipSet? clips = null)
     {
         var model = new Node(name);
-        model.AddChild(Bones.Shadow).Add(new BlobShadow(2.2f, 2.2f));
+        model.AddChild(Bones.Shadow).Add(new BlobShadow(2, 2));
         var pelvis = model.AddChild(Bones.Root).AddChild(Bones.Pelvis, new(0, Bones.HipHeight, 0));
         var spine = pelvis.AddChild(Bones.Spine);
         var neck = spine.AddChild(Bones.Neck, new(0, Bones.TorsoHeight, 0));

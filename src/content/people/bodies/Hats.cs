@@ -45,7 +45,8 @@ public static class Hats
     public static void Toque(ModelBuilder top) =>
         Seat(top).Lathe(Palette.White, 8, (0.94f, 0), (0.8f, 0.6f), (1.12f, 0.95f), (0.75f, 1.35f));
 
-    private static ModelBuilder Seat(ModelBuilder top) => top.At(y: -0.2f, z: -0.04f).Pitch(-9);
+    private static ModelBuilder Seat(ModelBuilder top) =>
+        top.At(y: -0.18f, z: -0.02f).Pitch(-7).Scaled(1.09f, 1, 1.04f);
 
     private static void Peak(ModelBuilder cap, Colour colour) =>
         cap.At(y: 0.05f)
