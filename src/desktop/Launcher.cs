@@ -8,6 +8,7 @@ namespace Tervalon.Desktop;
 /// <summary>Takes a catalogue from the command line to its first scene, running in a window.</summary>
 public static class Launcher
 {
+    private const string AdKeyVariable = "TERVALON_AD_KEY";
     private const int FirstScene = 0;
     private const int FailureCode = 1;
     private const int LogBytes = 2 << 20;
@@ -51,6 +52,12 @@ public static class Launcher
         var systemLanguage =
             GameWindow.SystemLanguage == "zh" ? CommonOptions.Chinese : CommonOptions.English;
         host.Provide(CommonOptions.DeviceSpeaking(options.Language ?? systemLanguage));
+        new HostServices
+        {
+            ReportUrl = options.ReportUrl,
+            AdValueUrl = options.AdValueUrl,
+            AdKey = Environment.GetEnvironmentVariable(AdKeyVariable),
+        }.Install(host);
         using var sound = new SoundDevice(host.Get<AudioMixer>());
 
         Log.Info($"{Product.Name} {Device.AppVersion} starts, drawing with {window.RendererName}.");

@@ -25,15 +25,16 @@ internal sealed class DumplingDash
 
     private readonly Label _caption = new() { FontSize = 32, Font = Font.Bold };
     private readonly Widget _sun = Patch(Palette.Lamplight, 110, 110, radius: 55);
-    private readonly Widget _clouds = new Widget().With(
-        Cutout("cloud", 140, 60).Pinned(Align.Centre, 130, 420),
-        Cutout("cloud", 100, 44).Pinned(Align.Centre, 420, 455),
-        Cutout("cloud", 150, 64).Pinned(Align.Centre, 740, 400)
-    );
+    private readonly Widget _clouds = Group()
+        .With(
+            Cutout("cloud", 140, 60).Pinned(Align.Centre, 130, 420),
+            Cutout("cloud", 100, 44).Pinned(Align.Centre, 420, 455),
+            Cutout("cloud", 150, 64).Pinned(Align.Centre, 740, 400)
+        );
     private readonly Widget _hills = Cutout("hills", 900, 220);
     private readonly Widget _course = Course();
     private readonly Widget _dog = Cutout("dog", 120, 84);
-    private readonly Widget _cadet = new();
+    private readonly Widget _cadet = Group();
     private readonly Widget _cap = Cutout("cap", 88, 39);
     private readonly Widget[] _legs = [Limb("limb", 34, 56, 4, 54), Limb("limb", 34, 56, 4, 54)];
     private readonly Widget[] _arms = [Limb("arm", 20, 48, 2, 96), Limb("arm", 20, 48, 2, 96)];
@@ -134,7 +135,7 @@ internal sealed class DumplingDash
     private static float Arc(float progress) => Math.Max(0, 4 * progress * (1 - progress));
 
     private static Widget Course() =>
-        new Widget()
+        Group()
             .With([
                 .. Enumerable
                     .Range(0, 16)
@@ -157,6 +158,9 @@ internal sealed class DumplingDash
             Vector3.UnitZ,
             float.DegreesToRadians(degrees)
         );
+
+    /// <summary>A point that carries other things about.</summary>
+    private static Widget Group() => new Widget().Sized(1);
 
     private static Image Cutout(string name, float width, float height) =>
         new Image { Picture = Picture.Find($"Image/Video/{name}") }.Sized(width, height);

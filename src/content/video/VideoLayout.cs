@@ -4,17 +4,14 @@ namespace Tervalon.Content;
 internal static class VideoLayout
 {
     private const int AboveEverything = 1000;
+    private const float WideWindowScale = 1.5f;
     private const float Round = 999;
 
     public static Node Build()
     {
         var film = new DumplingDash();
         var countdown = new Label { FontSize = 34, Font = Font.Bold };
-        var dial = new Image
-        {
-            Skin = [new(Palette.Gold, Round) { Border = 7, BorderColour = Palette.Gold }],
-            FillMode = FillMode.Radial,
-        };
+        var dial = new Image { Skin = [new(Palette.Gold, Round)], FillMode = FillMode.Radial };
         var screen = new VideoScreen
         {
             Skin = [new(Palette.Navy, Palette.Ink, Radius: 0)],
@@ -26,7 +23,10 @@ internal static class VideoLayout
             .Sized(DumplingDash.Width, 84)
             .With(
                 dial.Sized(76).At(Align.Left),
-                countdown.Sized(76).At(Align.Left),
+                new Image { Skin = [new(Palette.Navy, Round)] }
+                    .Sized(62)
+                    .At(Align.Left, x: 7)
+                    .With(countdown.Filling()),
                 new Label { Text = TextManager.instance.GetString("text_10600"), Wraps = true }
                     .Tinted(Palette.Cream)
                     .Filling(new(96, 0)),
@@ -35,9 +35,13 @@ internal static class VideoLayout
         var mount = new Image { Skin = [new(Palette.Cream, 22)] }
             .Sized(DumplingDash.Width + 24, DumplingDash.Height + 24)
             .With(film.Frame.At(Align.Centre));
+        var cinema = new Widget()
+            .Filling()
+            .With(bar.At(Align.Centre, y: 280), mount.At(Align.Centre, y: -50));
+        cinema.Node.LocalScale = new Vector3(Screen.Aspect > 1 ? WideWindowScale : 1);
         return new Canvas { Order = AboveEverything }
             .Named("Video")
-            .With(screen.Filling().Catching().With(bar.At(Align.Centre, y: 330), mount.At(Align.Centre)))
+            .With(screen.Filling().Catching().With(cinema))
             .Node;
     }
 
