@@ -20,4 +20,7 @@ public static partial class Global
         var along = line == Vector3.Zero ? 0 : Vector3.Dot(fromCentre, Vector3.Normalize(line));
         return along * along - (fromCentre.LengthSquared() - radius * radius);
     }
+
+    /// <summary>The centre of a widget in the space of the interface's nodes.</summary>
+    public static Vector2 GetCenterPos(Widget rectangle) => rectangle.ScreenCentre;
 }
