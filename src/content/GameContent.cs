@@ -10,6 +10,8 @@ public static class GameContent
         var catalogue = new Catalogue();
         Materials.AddTo(catalogue);
         HeldThings.AddTo(catalogue);
+        Rubbish.AddTo(catalogue);
+        EventFigures.AddTo(catalogue);
         Screens.AddTo(catalogue);
         Soundtrack.AddTo(catalogue);
         catalogue.AddTemplate(BuiltInAdSdk.ScreenPath, VideoLayout.Build);

@@ -5,7 +5,7 @@ namespace Tervalon.Content;
 /// <summary>The effect manager with its material groups and its ten kinds of particle effect.</summary>
 public static class Effects
 {
-    private const int AboveEveryPopup = 1000;
+    private const int AboveEveryPopup = 50;
 
     public static Node Manager()
     {

@@ -39,10 +39,12 @@ public static class FlyingReward
             var counter = new Widget().Named(symbol);
             return counter
                 .With(
-                    new ParticleView(flare).Named(EffectManager.GlowName),
-                    new ParticleView(pieces) { Emitter = { Target = counter.Node } }.Named(
-                        EffectManager.BurstName
-                    )
+                    new Widget()
+                        .Named(EffectManager.GlowName)
+                        .Carrying(new ParticleEmitter(flare) { IsOnInterface = true }),
+                    new Widget()
+                        .Named(EffectManager.BurstName)
+                        .Carrying(new ParticleEmitter(pieces) { IsOnInterface = true, Target = counter.Node })
                 )
                 .Node;
         });

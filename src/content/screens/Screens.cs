@@ -6,6 +6,7 @@ public static class Screens
     public static void AddTo(Catalogue catalogue)
     {
         MasterCanvas.AddTo(catalogue);
+        GuideCanvas.AddTo(catalogue);
         NoticeLayouts.AddTo(catalogue);
     }
 }

@@ -38,6 +38,7 @@ public sealed partial class TimeManager
         {
             SetHourImmediate(HourAfter(GetOfflineTimeToInt(TimeType.Second, doubleIncomeUse: false)));
             updateBusinessDic();
+            AudioManager.GetInstance().PlayNormalBackgroundMusic();
         }
         else
         {
@@ -76,6 +77,7 @@ public sealed partial class TimeManager
         Settings.SetFloat(OnlineTimeKey, OnlineTime);
         GameDataManager.instance.SetOfflineTime(LeavingTime.Write(Clock.UtcNow));
         GameDataManager.instance.SaveGame();
+        UserBehavior.instance.SendData();
     }
 
     /// <summary>Stops the clock for a change of scene.</summary>
@@ -93,6 +95,7 @@ public sealed partial class TimeManager
         {
             _isAddHour = false;
             SaveTimeData();
+            NetworkManager.GetInstance().PostGame(isFirstSend: false, isEnd: true);
             return;
         }
 
@@ -101,11 +104,14 @@ public sealed partial class TimeManager
             _isAddHour = true;
             Run(CheckOffline());
         }
+        if (!isPaused)
+            UserBehavior.instance.SendData();
     }
 
     protected override void OnQuit()
     {
         SaveTimeData();
+        UserBehavior.instance.SendData();
     }
 
     private static TimeSpan TimeAway()
@@ -144,10 +150,12 @@ public sealed partial class TimeManager
             Hour = NewGameHour;
         updateBusinessDic();
         if (secondsAway != 0 && !GuideManager.IsRunning)
-            EventManager.OnPopUI.BroadCastEvent("OfflineProfit");
+            EventManager.OnPopUI.BroadCastEvent(UIConst.Popup_OfflineProfit);
 
         IsCheckedOffline = true;
         CheckDoor();
+        if (!IsPreparingForBattle)
+            AudioManager.GetInstance().PlayNormalBackgroundMusic();
         ResetDoubleIncomeTime();
         EventManager.OnCheckBusiness.BroadCastEvent();
     }

@@ -66,6 +66,7 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
             if (!_isPause)
                 PassMinute();
         }
+        LeadIntoDayPartMusic();
     }
 
     public static float GetRealTimeByGameHour(float hours) =>
@@ -79,6 +80,7 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
     {
         (Hour, _minute) = (hour, minute);
         updateBusinessDic();
+        AudioManager.GetInstance().PlayNormalBackgroundMusic();
     }
 
     /// <summary>Shows an hour without saving it or refreshing anything.</summary>
@@ -96,6 +98,10 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
     private void CountOnlineTime()
     {
         _onlineTime += Clock.Delta;
+        var seconds = (long)Math.Round(_onlineTime);
+        var period = _onlineTime < EarlyOnlineSeconds ? EarlyReportSeconds : LaterReportSeconds;
+        if (seconds > 0 && seconds % period == 0)
+            UserBehavior.instance.SendData();
     }
 
     private void PassMinute()
@@ -150,4 +156,21 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
             GuideManager.GetInstance().StopGuide(tutorial);
         EventManager.OnNightToDay.BroadCastEvent(false);
     }
+
+    /// <summary>The next part of the day's music fades in ten minutes early.</summary>
+    private void LeadIntoDayPartMusic()
+    {
+        AudioManager.MusicName? music = (_hour, _minute) switch
+        {
+            (4, >= 50) => AudioManager.MusicName.BaiTian,
+            (11, >= 50) => AudioManager.MusicName.ZhongWu,
+            (18, >= 50) => AudioManager.MusicName.HeiYe,
+            _ => null,
+        };
+        if (music is { } next && !IsPreparingForBattle)
+            AudioManager.GetInstance().PlayMusic(next, isFade: true, isLoop: true);
+    }
+
+    private static bool IsPreparingForBattle =>
+        AudioManager.GetInstance().CurMusicName == AudioManager.MusicName.BeiZhan;
 }

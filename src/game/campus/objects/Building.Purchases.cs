@@ -13,6 +13,7 @@ public sealed partial class Building
         Data.isBuilt = 1;
         UpdateAllBuild(isFirst: true);
         TimeManager.GetInstance().CheckDoor();
+        UserBehavior.instance.AppendBuyBuildingBehavior((int)id, Index);
         EventManager.OnBuildingUnlock.BroadCastEvent((int)bId, bIdx);
         EventManager.OnEarnChanged.BroadCastEvent();
         GameDataManager.instance.ChangeTotalLv(bId, bIdx);
@@ -31,6 +32,7 @@ public sealed partial class Building
         OfferRoomAfter(rIdx);
         TimeManager.GetInstance().CheckDoor();
         EventManager.OnEarnChanged.BroadCastEvent();
+        UserBehavior.instance.AppendBuyRoomBehavior((int)bId, bIdx, (int)room.id, rIdx);
         GameDataManager.instance.ChangeTotalLv(bId, bIdx, rIdx);
         OpenNewRooms();
         if (room.id == RoomID.BedRoom)
@@ -46,6 +48,15 @@ public sealed partial class Building
         var item = room.items[iIdx];
         item.ChangeModel(++Data.rooms[rIdx].items[iIdx].Lv);
         EventManager.OnEarnChanged.BroadCastEvent();
+        UserBehavior.instance.AppendLvUpItemBehavior(
+            (int)bId,
+            bIdx,
+            (int)room.id,
+            rIdx,
+            (int)item.id,
+            iIdx,
+            item.Lv
+        );
         GameDataManager.instance.ChangeTotalLv(1);
         WorkManager.CheckWorker();
         OnCheckLackWorker();

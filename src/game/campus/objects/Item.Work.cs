@@ -8,7 +8,7 @@ public sealed partial class Item
 
     private const string Working = "isWorking";
 
-    private Tank? _tank = null;
+    private Tank? _tank;
 
     /// <summary>What an item's extra object does while the item works, and whether it is hidden otherwise.</summary>
     public enum OtherObjectType
@@ -30,7 +30,7 @@ public sealed partial class Item
     public bool IsWorking { get; private set; }
 
     /// <summary>The tank of a built garage, made when it is first asked for.</summary>
-    public Tank? tank => id == ItemID.TanKeCheKu && Lv > 0 ? _tank : null;
+    public Tank? tank => id == ItemID.TanKeCheKu && Lv > 0 ? _tank ??= Spawner.Instance.GetTank() : null;
 
     private bool HidesOtherObject =>
         otherObjectType is OtherObjectType.HideAnimation or OtherObjectType.HideParticle;

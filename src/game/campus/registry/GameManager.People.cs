@@ -58,4 +58,23 @@ public sealed partial class GameManager
         }
         return count;
     }
+
+    private void AdmitHeldBackStudents()
+    {
+        foreach (var student in _willAddStudentList)
+            AddRole(RoleID.XueSheng, student);
+        _willAddStudentList.Clear();
+    }
+
+    private void DestroyLeavers()
+    {
+        // By index: a routine that is cut short here may remove somebody else.
+        for (var i = 0; i < _removeList.Count; i++)
+        {
+            var leaver = _removeList[i];
+            RoleDic.GetValueOrDefault(leaver.RoleId)?.Remove(leaver);
+            leaver.Node.Destroy();
+        }
+        _removeList.Clear();
+    }
 }

@@ -22,6 +22,7 @@ public sealed partial class GameManager
             Scenes.Keep(CreateInterfacePart("GuideCanvas"));
             yield return Wait.Frame;
             GuideManager.GetInstance();
+            PopUpManager.GetInstance();
         }
 
         TimeManager.GetInstance().StartCheckOffline(isInit: false);
@@ -38,6 +39,16 @@ public sealed partial class GameManager
         return part;
     }
 
+    private static IEnumerator<Wait> GameHeart()
+    {
+        for (var isFirstSend = true; ; isFirstSend = false)
+        {
+            NetworkManager.GetInstance().PostGame(isFirstSend, isEnd: false);
+            NetworkManager.GetInstance().GetServerTime();
+            yield return Wait.RealSeconds(HeartbeatSeconds);
+        }
+    }
+
     /// <summary>A new player's first login reward. Later days' are offered with the offline earnings.</summary>
     private static IEnumerator<Wait> FirstOpenSevenLoginUI()
     {
@@ -49,6 +60,6 @@ public sealed partial class GameManager
         if (save.lastLoginDate.Length > 0 || !TimeUtil.HasServerTime)
             yield break;
         save.lastLoginDate = TimeUtil.ServerDate;
-        EventManager.OnPopUI.BroadCastEvent("SevenLogin");
+        EventManager.OnPopUI.BroadCastEvent(UIConst.Popup_SevenLogin);
     }
 }

@@ -34,6 +34,7 @@ public sealed partial class GameManager : MonoSingletonAuto<GameManager>
 
         EventManager.OnBuildingUnlock.AddEventHandler(BuildingUnlock);
         Run(InitCanvas());
+        Run(GameHeart());
         Run(FirstOpenSevenLoginUI());
     }
 

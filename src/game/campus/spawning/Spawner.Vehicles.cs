@@ -1,0 +1,9 @@
+namespace Brim.Manager;
+
+// The buses and the garage tank.
+public sealed partial class Spawner
+{
+    public required Template TankTemplate { get; init; }
+
+    public Tank GetTank() => TankTemplate.Spawn(Node).Get<Tank>();
+}
