@@ -10,11 +10,12 @@ public static partial class Global
     private const float MaxSpecialEventSeconds = 200;
 
     private static readonly HostLocal<MapID?> CurrentMap = new();
+    private static readonly HostLocal<bool> DebugBuild = new(NativeBridgeManager.IsDebug);
 
     /// <summary>The campus being played. It stays the same for the whole run.</summary>
     public static MapID curMapID => CurrentMap.Value ??= StoredMap();
 
-    public static bool IsDebug => Host.Current.Options.IsDebug;
+    public static bool IsDebug => DebugBuild.Value;
 
     /// <summary>The factor that cards put on the income of this kind of room.</summary>
     public static float MoneyAddition(int roomId) =>

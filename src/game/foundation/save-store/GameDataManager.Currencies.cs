@@ -10,6 +10,7 @@ public sealed partial class GameDataManager
     {
         _data.money += money;
         EventManager.OnMoneyChanged.BroadCastEvent();
+        GuideManager.GetInstance().TriggerGuideInGame(GuideManager.GuideId.UpToMoney, force: false);
         return _data.money;
     }
 
@@ -38,6 +39,7 @@ public sealed partial class GameDataManager
 
         _data.diamond = Math.Max(0, _data.diamond - cost);
         EventManager.OnDiamondChanged.BroadCastEvent();
+        UserBehavior.instance.AppendCostDiamondBehavior(cost);
     }
 
     public float AddMerit(float num)

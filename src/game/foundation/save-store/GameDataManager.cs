@@ -56,6 +56,7 @@ public sealed partial class GameDataManager : SingletonBase<GameDataManager>
     {
         Load();
         WorkManager.Init();
+        Host.Current.Provide(new StorageToasts());
     }
 
     private void Load()
