@@ -42,7 +42,11 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
         _isShowAdIng = false;
     }
 
-    protected override void Init() => AdSdk.Current.Subscribe(this);
+    protected override void Init()
+    {
+        AdSdk.Current.Subscribe(this);
+        Run(BringFirstOffer());
+    }
 
     protected override void OnFrame()
     {
