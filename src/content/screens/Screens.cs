@@ -5,8 +5,11 @@ public static class Screens
 {
     public static void AddTo(Catalogue catalogue)
     {
+        LoadingScene.AddTo(catalogue);
         MasterCanvas.AddTo(catalogue);
         GuideCanvas.AddTo(catalogue);
         NoticeLayouts.AddTo(catalogue);
+        PurchaseLayout.AddTo(catalogue);
+        SettingsLayout.AddTo(catalogue);
     }
 }

@@ -5,6 +5,8 @@ public sealed partial class PopUpManager
 {
     private List<IRelease> Subscribe() =>
         [
+            EventManager.OnShowBuildingUI.Subscribe(OnShowBuildingUI),
+            EventManager.OnShowRoomUI.Subscribe(OnShowRoomUI),
             EventManager.OnPopUI.Subscribe(OnPopUI),
             EventManager.OnShowToast.Subscribe(OnShowToastUI),
             EventManager.OnShowBroadcast.Subscribe(OnShowBroadCast),

@@ -6,4 +6,11 @@ public sealed class AniEventCallBack : Component
     public Action? action { get; set; }
 
     public void AniEvent() => action?.Invoke();
+
+    protected override void OnCreate() =>
+        Node.Find<AnimationPlayer>()?.Reached += name =>
+        {
+            if (name == nameof(AniEvent))
+                AniEvent();
+        };
 }
