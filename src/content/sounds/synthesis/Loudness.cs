@@ -28,7 +28,7 @@ internal static class Loudness
 
     private static float Of(Wave wave)
     {
-        var weighting = new HighPassFilter(Rumble / AudioClip.SampleRate);
+        var weighting = new HighPassFilter(Rumble / AudioClip.SampleRate, Wave.FlatResonance);
         var powers = new float[Wave.SampleCount(Window)];
         double sum = 0;
         double most = 0;

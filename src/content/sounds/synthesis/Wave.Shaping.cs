@@ -5,7 +5,8 @@ namespace Tervalon.Content;
 
 public sealed partial class Wave
 {
-    private const float FlatResonance = 0.707f;
+    /// <summary>The sharpness at which a filter has no hump at its edge.</summary>
+    public const float FlatResonance = 0.707f;
     private const int SamplesPerSweepStep = 32;
 
     /// <summary>Multiplies the wave by a function of time.</summary>
