@@ -12,12 +12,12 @@ public sealed class Body(Outfit outfit)
     private const float ShoulderWidth = 1.7f;
     private const float HipWidth = 0.66f;
 
-    private static readonly Mesh UpperArm = Limb(0.44f, Bones.UpperArmLength, overlap: 0.18f);
-    private static readonly Mesh Forearm = Limb(0.36f, Bones.ForearmLength + 0.14f, overlap: 0.05f);
-    private static readonly Mesh Thigh = Limb(0.54f, Bones.ThighLength + 0.1f, overlap: 0.1f);
+    private static readonly Mesh UpperArm = Limb(0.44f, Rig.UpperArmLength, overlap: 0.18f);
+    private static readonly Mesh Forearm = Limb(0.36f, Rig.ForearmLength + 0.14f, overlap: 0.05f);
+    private static readonly Mesh Thigh = Limb(0.54f, Rig.ThighLength + 0.1f, overlap: 0.1f);
     private static readonly Mesh Calf = Model.MeshOf(knee =>
         knee.Rod(Vector3.Zero, new(0, -0.45f, 0), 0.5f, Colour.White)
-            .At(y: -Bones.CalfLength, z: 0.1f)
+            .At(y: -Rig.CalfLength, z: 0.1f)
             .Taper(0.54f, 0.38f, 0.78f, 0.52f, 0.6f, Palette.Charcoal)
     );
 
@@ -47,14 +47,14 @@ public sealed class Body(Outfit outfit)
     public Node Create(string name = "Model", ClipSet? clips = null)
     {
         var model = new Node(name);
-        model.AddChild(Bones.Shadow).Add(new BlobShadow(2, 2));
-        var pelvis = model.AddChild(Bones.Root).AddChild(Bones.Pelvis, new(0, Bones.HipHeight, 0));
-        var spine = pelvis.AddChild(Bones.Spine);
-        var neck = spine.AddChild(Bones.Neck, new(0, Bones.TorsoHeight, 0));
+        model.AddChild(Rig.Shadow).Add(new BlobShadow(2, 2));
+        var pelvis = model.AddChild(Rig.Root).AddChild(Rig.Pelvis, new(0, Rig.HipHeight, 0));
+        var spine = pelvis.AddChild(Rig.Spine);
+        var neck = spine.AddChild(Rig.Neck, new(0, Rig.TorsoHeight, 0));
         var (left, right) = (AddLimbs(pelvis, neck, BodySide.Left), AddLimbs(pelvis, neck, BodySide.Right));
         var figure = new Figure(
             this,
-            Show(neck.AddChild(Bones.Head), Head),
+            Show(neck.AddChild(Rig.Head), Head),
             Show(spine.AddChild(TorsoName), Torso),
             [left, right]
         );
@@ -70,11 +70,11 @@ public sealed class Body(Outfit outfit)
     private static Figure.Limbs AddLimbs(Node pelvis, Node neck, BodySide side)
     {
         var shoulder = new Vector3((int)side * ShoulderWidth / 2, -0.2f, 0);
-        var upperArm = neck.AddChild(Bones.Clavicle(side), shoulder).AddChild(Bones.UpperArm(side));
-        var forearm = upperArm.AddChild(Bones.Forearm(side), new(0, -Bones.UpperArmLength, 0));
-        forearm.AddChild(Bones.Hand(side), new(0, -Bones.ForearmLength, 0)).AddChild(Bones.Finger(side));
-        var thigh = pelvis.AddChild(Bones.Thigh(side), new((int)side * HipWidth / 2, 0, 0));
-        var calf = thigh.AddChild(Bones.Calf(side), new(0, -Bones.ThighLength, 0));
+        var upperArm = neck.AddChild(Rig.Clavicle(side), shoulder).AddChild(Rig.UpperArm(side));
+        var forearm = upperArm.AddChild(Rig.Forearm(side), new(0, -Rig.UpperArmLength, 0));
+        forearm.AddChild(Rig.Hand(side), new(0, -Rig.ForearmLength, 0)).AddChild(Rig.Finger(side));
+        var thigh = pelvis.AddChild(Rig.Thigh(side), new((int)side * HipWidth / 2, 0, 0));
+        var calf = thigh.AddChild(Rig.Calf(side), new(0, -Rig.ThighLength, 0));
         return new(Show(upperArm, UpperArm), Show(forearm, Forearm), Show(thigh, Thigh), Show(calf, Calf));
     }
 }

@@ -10,7 +10,7 @@ public static class Torsos
     public static void Draw(ModelBuilder hips, Outfit outfit)
     {
         hips.At(y: -Seat).Box(Width - 0.06f, 0.34f, Depth - 0.06f, outfit.Trousers);
-        hips.At(y: Seat).Box(Width, Bones.TorsoHeight - Seat, Depth, outfit.Shirt);
+        hips.At(y: Seat).Box(Width, Rig.TorsoHeight - Seat, Depth, outfit.Shirt);
         outfit.Trimmings?.Invoke(hips);
     }
 
@@ -53,7 +53,7 @@ public static class Torsos
         };
 
     public static Action<ModelBuilder> Epaulettes(Colour colour) =>
-        hips => hips.BothSides(side => side.At(0.74f, Bones.TorsoHeight).Box(0.56f, 0.1f, 0.5f, colour));
+        hips => hips.BothSides(side => side.At(0.74f, Rig.TorsoHeight).Box(0.56f, 0.1f, 0.5f, colour));
 
     public static Action<ModelBuilder> Backpack(Colour colour) =>
         hips => hips.At(y: 0.3f, z: -Depth / 2 - 0.25f).Taper(1.05f, 1, 0.55f, 0.9f, 0.4f, colour);
@@ -63,5 +63,5 @@ public static class Torsos
         hips => hips.At(y: 0.62f).Box(Width + 0.04f, 0.26f, Depth + 0.04f, colour);
 
     private static void Neckline(ModelBuilder hips, Colour colour, float depth) =>
-        Front(hips, Bones.TorsoHeight).Face(colour, new(0.36f, 0, 0), new(-0.36f, 0, 0), new(0, -depth, 0));
+        Front(hips, Rig.TorsoHeight).Face(colour, new(0.36f, 0, 0), new(-0.36f, 0, 0), new(0, -depth, 0));
 }

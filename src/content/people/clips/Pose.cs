@@ -18,15 +18,15 @@ public readonly record struct Pose
 
     /// <summary>The root is on the seat, under the hips.</summary>
     public static Pose Seated =>
-        new Pose().Shift(up: 0.27f - Bones.HipHeight).Legs(85, 5, 80).Arms(25, 0, 40).Look(down: -6);
+        new Pose().Shift(up: 0.27f - Rig.HipHeight).Legs(85, 5, 80).Arms(25, 0, 40).Look(down: -6);
 
     /// <summary>On the back. The root is on the mattress, under the body's middle, and faces the feet.</summary>
     public static Pose Lying =>
-        new Pose().Shift(up: 0.45f - Bones.HipHeight, forward: 0.7f).Tip(-90).Arms(@out: 8).Look(down: 12);
+        new Pose().Shift(up: 0.45f - Rig.HipHeight, forward: 0.7f).Tip(-90).Arms(@out: 8).Look(down: 12);
 
     /// <summary>On the belly. The root is on the ground, under the body's middle, and faces the way the head does.</summary>
     public static Pose Prone =>
-        new Pose().Shift(up: 0.48f - Bones.HipHeight, forward: -0.6f).Tip(88).Look(down: -65);
+        new Pose().Shift(up: 0.48f - Rig.HipHeight, forward: -0.6f).Tip(88).Look(down: -65);
 
     /// <summary>The root is on the bar, between the hands.</summary>
     public static Pose Hanging =>
@@ -115,7 +115,7 @@ public readonly record struct Pose
 
     /// <summary>Bends both knees and lowers the hips so that the feet stay on the floor.</summary>
     public Pose Crouch(float degrees) =>
-        Legs(degrees, 6, 2 * degrees).Shift(up: Bones.HipHeight * (float.CosPi(degrees / 180) - 1));
+        Legs(degrees, 6, 2 * degrees).Shift(up: Rig.HipHeight * (float.CosPi(degrees / 180) - 1));
 
     private static Vector3 Flipped(Vector3 angles) => angles * new Vector3(1, -1, -1);
 }

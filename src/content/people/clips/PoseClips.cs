@@ -29,17 +29,17 @@ public static class PoseClips
     {
         Track[] tracks =
         [
-            Of(Bones.Root, Channel.Move, pose => pose.Offset),
-            Of(Bones.Pelvis, Channel.Turn, pose => pose.Hips),
-            Of(Bones.Spine, Channel.Turn, pose => pose.Spine),
-            Of(Bones.Head, Channel.Turn, pose => pose.Head),
+            Of(Rig.Root, Channel.Move, pose => pose.Offset),
+            Of(Rig.Pelvis, Channel.Turn, pose => pose.Hips),
+            Of(Rig.Spine, Channel.Turn, pose => pose.Spine),
+            Of(Rig.Head, Channel.Turn, pose => pose.Head),
             .. Limbs(BodySide.Left, pose => pose.LeftArm, pose => pose.LeftLeg),
             .. Limbs(BodySide.Right, pose => pose.RightArm, pose => pose.RightLeg),
         ];
         return
         [
             .. tracks.Where(track => track.Keys.Any(key => key.Value != Vector3.Zero)),
-            .. poses[0].HasShadow ? [] : new[] { Track.Through(Bones.Shadow, Channel.Scale, Vector3.Zero) },
+            .. poses[0].HasShadow ? [] : new[] { Track.Through(Rig.Shadow, Channel.Scale, Vector3.Zero) },
         ];
 
         Track Of(string bone, Channel channel, Func<Pose, Vector3> value) =>
@@ -47,10 +47,10 @@ public static class PoseClips
 
         Track[] Limbs(BodySide side, Func<Pose, LimbPose> arm, Func<Pose, LimbPose> leg) =>
             [
-                Of(Bones.UpperArm(side), Channel.Turn, pose => Swing(arm(pose), side)),
-                Of(Bones.Forearm(side), Channel.Turn, pose => Vector3.UnitX * -arm(pose).Bend),
-                Of(Bones.Thigh(side), Channel.Turn, pose => Swing(leg(pose), side)),
-                Of(Bones.Calf(side), Channel.Turn, pose => Vector3.UnitX * leg(pose).Bend),
+                Of(Rig.UpperArm(side), Channel.Turn, pose => Swing(arm(pose), side)),
+                Of(Rig.Forearm(side), Channel.Turn, pose => Vector3.UnitX * -arm(pose).Bend),
+                Of(Rig.Thigh(side), Channel.Turn, pose => Swing(leg(pose), side)),
+                Of(Rig.Calf(side), Channel.Turn, pose => Vector3.UnitX * leg(pose).Bend),
             ];
     }
 

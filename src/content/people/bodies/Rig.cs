@@ -1,7 +1,7 @@
 namespace Tervalon.Content;
 
 /// <summary>The names and lengths of the skeleton that all people share. A person is about 4.5 tall.</summary>
-public static class Bones
+public static class Rig
 {
     public const string Root = "Bip001";
     public const string Pelvis = "Bip001 Pelvis";
