@@ -51,7 +51,7 @@ public sealed class KitShots() : ShotSet("kit")
                 Badge(Text("NEW"))
             ),
             Row(Chip(Symbol.Coin, Text("1200")), Chip(Symbol.Diamond, Text("35"))),
-            Scroll(Column([.. Enumerable.Range(0, 6).Select(Entry)])).Padded(new Edges(0, 0, 14, 0))
+            Scroll(Column([.. Enumerable.Range(0, 6).Select(Entry)]))
         );
 
     private static Widget Entry(int index) =>

@@ -118,25 +118,27 @@ public static partial class ScreenKit
             .InRow(Gap)
             .With(ending);
 
-    /// <summary>A scrolling window onto a column or a grid. It takes the spare room unless it is given a size.</summary>
-    public static ScrollList Scroll(Widget content) =>
-        new ScrollList { Content = content, Thumb = Thumb }
-            .Named("Scroll")
-            .Growing()
-            .With(content.At(Align.Top).Across());
+    /// <summary>A scrolling window onto a column or a grid. Without a height it takes the spare room.</summary>
+    public static ScrollList Scroll(Widget content, float height = 0) =>
+        Scrolling(content, Align.Top, Axes.Horizontal).Tall(height).Growing(height > 0 ? 0 : 1);
 
     /// <summary>A scrolling window onto a row.</summary>
-    public static ScrollList ScrollSideways(Widget content) =>
-        new ScrollList
+    public static ScrollList ScrollSideways(Widget content, float height) =>
+        Scrolling(content, Align.Left, Axes.Vertical).Tall(height);
+
+    private static ScrollList Scrolling(Widget content, Vector2 start, Axes across)
+    {
+        (content.Anchor, content.Pivot, content.Stretch) = (start, start, across);
+        var thumb = new Shape(Theme.Night.WithOpacity(0.35f), Skins.Round);
+        return new ScrollList
         {
             Content = content,
-            Thumb = Thumb,
-            IsHorizontal = true,
+            Thumb = thumb,
+            IsHorizontal = across == Axes.Vertical,
         }
             .Named("Scroll")
-            .With(content.At(Align.Left).Set(static row => row.Stretch = Axes.Vertical));
-
-    private static Shape Thumb => new(Theme.Night.WithOpacity(0.35f), Skins.Round);
+            .With(content);
+    }
 
     private static Image Skinned(string name, IReadOnlyList<Shape> skin, Colour colour) =>
         new Image { Skin = skin, Colour = colour }.Named(name);

@@ -74,7 +74,7 @@ public sealed partial class PopUpManager
             popup.Labels[index].Text = text;
         popup.Images[0].Load(purchase.Picture);
         popup.Node.Child("Container/Content/unlockInfoGroup").Active = false;
-        popup.Node.Child(PropertyGroup).Active = true;
+        popup.Node.Child(PropertyGroup).Active = purchase.Properties.Length > 0;
         SetUI(purchase.Properties, popup);
 
         var button = popup.Buttons[0];

@@ -10,6 +10,7 @@ public sealed class ScrollList : Widget, IDragHandler
 
     private const float RestingSpeed = 4;
     private const float ThumbWidth = 7;
+    private const float ThumbGap = 5;
 
     private float _speed;
     private float _grip;
@@ -25,7 +26,7 @@ public sealed class ScrollList : Widget, IDragHandler
 
     public bool Scrolls { get; set; } = true;
 
-    /// <summary>The mark along the edge that shows how far the list has been scrolled.</summary>
+    /// <summary>The mark just outside the edge that shows how far the list has been scrolled.</summary>
     public Shape Thumb { get; set; }
 
     /// <summary>From 0 at the bottom (or left) to 1 at the top (or right). Setting it ends any glide.</summary>
@@ -109,8 +110,8 @@ public sealed class ScrollList : Widget, IDragHandler
         var unseen = Length(Rect) * Range / Length(Content.Rect);
         var (before, after) = (unseen * Progress, unseen * (1 - Progress));
         Edges around = IsHorizontal
-            ? new(before, Rect.Height - ThumbWidth, after, 0)
-            : new(Rect.Width - ThumbWidth, before, 0, after);
+            ? new(before, Rect.Height + ThumbGap, after, -ThumbGap - ThumbWidth)
+            : new(Rect.Width + ThumbGap, before, -ThumbGap - ThumbWidth, after);
         list.Add(pen, Rect.Inset(around), Thumb);
     }
 
