@@ -10,6 +10,7 @@ public static class GameContent
         var catalogue = new Catalogue();
         Materials.AddTo(catalogue);
         HeldThings.AddTo(catalogue);
+        Persons.AddTo(catalogue);
         Rubbish.AddTo(catalogue);
         EventFigures.AddTo(catalogue);
         Screens.AddTo(catalogue);

@@ -31,7 +31,10 @@ public static class Effects
                             Materials.Bright
                         ),
                         Group(EffectManager.MaterialType.Hard, Materials.Outdoors, Materials.Glass),
-                        Group(EffectManager.MaterialType.HalfHard, Materials.Indoors, Materials.People),
+                        Group(
+                            EffectManager.MaterialType.HalfHard,
+                            [Materials.Indoors, Materials.People, .. Persons.Uniforms]
+                        ),
                     ],
                     ParticleMaps =
                     [

@@ -46,7 +46,13 @@ public static class CampusManagers
             {
                 LocalPosition = arrivals.Position,
                 LocalRotation = arrivals.Rotation,
-            }.With(new Spawner { TankTemplate = GarageTank.Template })
+            }.With(
+                new Spawner
+                {
+                    BusTemplates = [Buses.ForStudents, Buses.ForSoldiers],
+                    TankTemplate = GarageTank.Template,
+                }
+            )
         );
     }
 }

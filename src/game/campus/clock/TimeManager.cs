@@ -55,7 +55,7 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
     protected override void OnFrame()
     {
         CountOnlineTime();
-        if (!GameManager.IsInit || GameManager.Instance.IsBattle)
+        if (!Global.IsLoadDone || GameManager.Instance.IsBattle)
             return;
 
         LackMoneyTimer = LackMoneyTimer > 0 ? LackMoneyTimer - Clock.Delta : 0;
@@ -67,6 +67,7 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
                 PassMinute();
         }
         LeadIntoDayPartMusic();
+        CardSystem.SaveTimeSinceStart();
     }
 
     public static float GetRealTimeByGameHour(float hours) =>
@@ -92,6 +93,8 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
     public void DebugAddHour(int hours)
     {
         MoveHourOn(hours);
+        foreach (var person in GameManager.Instance.People(RoleID.XueSheng))
+            WearDown(person);
         BeginHour();
     }
 
@@ -109,6 +112,7 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
         if (++_minute == MinutesPerHour)
         {
             MoveHourOn(1);
+            Run(CheckStudentProperty());
             BeginHour();
             GameDataManager.instance.SaveGame();
         }
@@ -133,6 +137,8 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
         _minute = 0;
         var isNewDay = _hour + hours >= HoursPerDay;
         Hour = isNewDay ? 0 : _hour + hours;
+        if (isNewDay)
+            Spawner.Instance.ResetAfterDayIdx();
         updateBusinessDic();
     }
 
@@ -155,6 +161,32 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
         if (GuideManager.IsRunning && GameDataManager.instance.GetGuideStepId() == tutorial)
             GuideManager.GetInstance().StopGuide(tutorial);
         EventManager.OnNightToDay.BroadCastEvent(false);
+    }
+
+    /// <summary>One student a frame, so that a full campus does not stall the turn of the hour.</summary>
+    private IEnumerator<Wait> CheckStudentProperty()
+    {
+        if (!GameManager.Instance.RoleDic.TryGetValue(RoleID.XueSheng, out var students))
+            yield break;
+
+        IsCheckStudentProperty = true;
+        for (var i = 0; i < students.Count; i++)
+        {
+            if (WearDown(students[i]))
+                yield return Wait.Frame;
+        }
+        IsCheckStudentProperty = false;
+        EventManager.OnShowPropertyRedPoint.BroadCastEvent();
+    }
+
+    /// <summary>An hour passes for a registered student. False for anybody else.</summary>
+    private static bool WearDown(Role person)
+    {
+        if (person is not Student { IsRegistered: true } student)
+            return false;
+        student.PropertyReduceByHour();
+        student.CheckEventPriority();
+        return true;
     }
 
     /// <summary>The next part of the day's music fades in ten minutes early.</summary>

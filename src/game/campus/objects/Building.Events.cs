@@ -30,6 +30,7 @@ public sealed partial class Building
     public void StartGoodSEBuff(bool isDouble, SpecialAwardType type, float buffValue)
     {
         var figure = PlaceFigure(_goodSEPoint.showPoint ?? FocusTransform);
+        figure.Child("npc_yu").Get<AnimationPlayer>().Play(Dice.Pick(ActionName.Yu_TiaoWu));
         figure.Find(ExclamationMark)?.Active = false;
 
         var (wasBuffed, seconds) = (IsBuffed, Config.SPECIAL_GOOD_BUFF_TIME * (isDouble ? 2 : 1));
@@ -89,6 +90,7 @@ public sealed partial class Building
             _buffTime--;
         }
         IsBuffed = false;
+        SpecialEventManager.instance.RemoveBuffType(BuffType);
         EndGoodSE();
     }
 

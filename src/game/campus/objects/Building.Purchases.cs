@@ -17,6 +17,7 @@ public sealed partial class Building
         EventManager.OnBuildingUnlock.BroadCastEvent((int)bId, bIdx);
         EventManager.OnEarnChanged.BroadCastEvent();
         GameDataManager.instance.ChangeTotalLv(bId, bIdx);
+        TaskManager.instance.UpdateBuildBuildingTask();
         OpenNewRooms();
     }
 
@@ -58,6 +59,7 @@ public sealed partial class Building
             item.Lv
         );
         GameDataManager.instance.ChangeTotalLv(1);
+        TaskManager.instance.UpdateLvUpItemTask();
         WorkManager.CheckWorker();
         OnCheckLackWorker();
 
@@ -93,6 +95,8 @@ public sealed partial class Building
 
     private void OpenNewRooms()
     {
+        TaskManager.instance.UpdateBuildRoomTask();
+        TaskManager.instance.UpdateLvUpItemTask();
         WorkManager.CheckWorker();
         OnCheckBusiness();
         if (id == BuildingID.Dormitory)

@@ -37,6 +37,9 @@ public sealed class TapMoney : Component
         coins.Play();
 
         GameDataManager.instance.AddMoney(amount);
+        var number = ObjectUIPanel.GetObjUIParameter<AddNumParameter>();
+        number.Init(amount);
+        EventManager.OnShowObjUI.BroadCastEvent(burst, number);
 
         After(coins.Look.Duration, () => PutAway(burst));
     }

@@ -26,14 +26,27 @@ public sealed partial class GameManager
             Append(RoleDic, id, role);
     }
 
-    /// <summary>Frees the person's bed or work point at once, and takes the person away on a later frame.</summary>
+    /// <summary>Frees whatever the person holds at once, and takes the person away on a later frame.</summary>
     public void RemoveRole(Role role)
     {
         if (!RoleDic.ContainsKey(role.RoleId) || _removeList.Contains(role))
             return;
         role.RegisterPointUid = 0;
+        role.Retire();
         role.StopRoutines();
         _removeList.Add(role);
+    }
+
+    /// <summary>How many people of a kind there are. Graduates on their way out no longer count.</summary>
+    public int GetRoleAmount(RoleID id)
+    {
+        var count = 0;
+        foreach (var person in People(id))
+        {
+            if (person is not Student student || !student.IsGraduation())
+                count++;
+        }
+        return count;
     }
 
     /// <summary>How many people of a kind hold a bed or a work point.</summary>
@@ -76,5 +89,14 @@ public sealed partial class GameManager
             leaver.Node.Destroy();
         }
         _removeList.Clear();
+    }
+
+    private void StepEverybody()
+    {
+        foreach (var people in RoleDic.Values)
+        {
+            foreach (var person in people)
+                person.UpdateLogic();
+        }
     }
 }

@@ -59,6 +59,8 @@ public sealed partial class GameManager
 
     public Item.ItemPoint GetPoint(uint uid) => _points[uid];
 
+    public Item.ItemPoint? FindPoint(uint uid) => _points.GetValueOrDefault(uid);
+
     private void InitList(Node campus)
     {
         foreach (var building in campus.AllBelow<Building>().Where(building => building.Node.IsLive))

@@ -10,7 +10,7 @@ public sealed partial class GameManager
     private static Wait OneSecond => Wait.Seconds(1);
 
     /// <summary>The game has loaded and no tutorial has the player's attention.</summary>
-    private static bool IsPlayerFree => GameManager.IsInit && GuideManager.IsStart && !GuideManager.IsRunning;
+    private static bool IsPlayerFree => Global.IsLoadDone && GuideManager.IsStart && !GuideManager.IsRunning;
 
     /// <summary>Builds the interface, one piece a frame, has the clock count the time away, and declares the campus ready.</summary>
     private static IEnumerator<Wait> InitCanvas()
@@ -27,6 +27,7 @@ public sealed partial class GameManager
 
         TimeManager.GetInstance().StartCheckOffline(isInit: false);
         yield return Wait.Seconds(SettleSeconds);
+        TaskManager.instance.ResetTask(isFirst: false);
         EventManager.OnResetUI.BroadCastEvent();
         WorkManager.CheckWorker();
         IsInit = true;

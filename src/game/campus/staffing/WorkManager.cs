@@ -56,6 +56,7 @@ public static class WorkManager
         Store.CostMoney(role.guYongCost);
         workplace.workers.Add(role.id);
         EventManager.OnEarnChanged.BroadCastEvent();
+        TaskManager.instance.UpdateHireWorkerTask();
         EventManager.OnCheckLackWorker.BroadCastEvent();
     }
 

@@ -6,6 +6,9 @@ public static partial class EventManager
     /// <summary>Show (true) or hide the main screen and the top bar.</summary>
     public static FEvent<bool> OnShowMainUI => Named<FEvent<bool>>();
 
+    /// <summary>Float something over an object.</summary>
+    public static FEvent<Node, ObjUIParameter> OnShowObjUI => Named<FEvent<Node, ObjUIParameter>>();
+
     /// <summary>Remove everything that floats over an object.</summary>
     public static FEvent<Node> RemoveObjUI => Named<FEvent<Node>>();
 

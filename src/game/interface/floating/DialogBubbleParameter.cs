@@ -1,0 +1,13 @@
+namespace Tervalon.Game;
+
+/// <summary>A speech bubble.</summary>
+public sealed class DialogBubbleParameter() : ObjUIParameter(UIConst.ObjectUIType.DialogBubble)
+{
+    public string ShowText { get; private set; } = "";
+
+    /// <summary>The type of the room that the words are about; negative for none.</summary>
+    public int roomType { get; private set; }
+
+    public void Init(float duration, string dialogContent, int type) =>
+        (Duration, ShowText, roomType) = (duration, dialogContent, type);
+}
