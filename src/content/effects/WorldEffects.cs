@@ -9,7 +9,7 @@ public static class WorldEffects
     );
 
     private static readonly Mesh Coin = Model.MeshOf(coin =>
-        coin.Wheel(0.6f, 0.16f, Palette.Gold).Wheel(0.38f, 0.22f, Palette.Yellow)
+        coin.Wheel(0.6f, 0.16f, Palette.Orange).Wheel(0.46f, 0.22f, Palette.Yellow)
     );
 
     private static readonly Mesh Medal = Model.MeshOf(medal =>
@@ -75,7 +75,7 @@ public static class WorldEffects
             Shower(Coin, count: 10) with
             {
                 Velocity = new(0, 22, 0),
-                Scatter = new(7, 4, 7),
+                Scatter = new(13, 6, 13),
                 Sizes = [1.2f, 1.5f, 1.5f, 0],
             },
             Glitter
@@ -94,7 +94,7 @@ public static class WorldEffects
             Stagger = 0.2f,
             Lifetime = 0.8f,
             Velocity = new(0, 13, 0),
-            Scatter = new(3.5f, 2, 3.5f),
+            Scatter = new(6, 3, 6),
             Gravity = 34,
             Spin = 540,
             Sizes = [0.6f, 1, 1, 0],

@@ -90,7 +90,7 @@ public static class EventFigures
     private static void ExclamationMark(ModelBuilder mark, Colour colour)
     {
         var sign = mark.In(Materials.Bright).Part("Sign");
-        sign.Ball(0.55f, colour).At(y: 1).Lathe(colour, 6, (0.35f, 0), (0.75f, 2.4f), (0.4f, 2.8f));
+        sign.Ball(0.55f, colour).At(y: 1.7f).Lathe(colour, 6, (0.35f, 0), (0.75f, 3), (0.4f, 3.4f));
         mark.With(() => new AnimationPlayer(Bobbing));
     }
 }
