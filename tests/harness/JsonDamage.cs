@@ -47,7 +47,9 @@ public static class JsonDamage
         return new string(characters);
     }
 
-    /// <summary>Walks down at random, so that the few nodes near the root are hit as well as the many below.</summary>
+    /// <summary>
+    /// Walks down at random, so that the few nodes near the root are hit as well as the many below.
+    /// </summary>
     private static string ChangeNode(string json, Random random, Action<JsonNode> change)
     {
         var root = JsonNode.Parse(json) ?? new JsonObject();

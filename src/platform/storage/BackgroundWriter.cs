@@ -21,7 +21,9 @@ internal sealed class BackgroundWriter(DataFolder folder)
         Task.Run(Flush);
     }
 
-    /// <summary>Sets a copy aside now. If it cannot be moved, its document is not written until it can.</summary>
+    /// <summary>
+    /// Sets a copy aside now. If it cannot be moved, its document is not written until it can.
+    /// </summary>
     public void SetAside(string name, DocumentCopy copy, DateTime time)
     {
         try

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Tervalon.Platform;
 
-/// <summary>The player's folder, with one JSON file to a document. One running game holds it at a time.</summary>
+/// <summary>
+/// The player's folder, with one JSON file to a document. One running game holds it at a time.
+/// </summary>
 public sealed class DataFolder : IDisposable
 {
     private const string LockFile = ".lock";

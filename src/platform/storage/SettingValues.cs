@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Tervalon.Platform;
 
-/// <summary>The settings in memory, each an int, a float or a string, and their form as a JSON object.</summary>
+/// <summary>
+/// The settings in memory, each an int, a float or a string, and their form as a JSON object.
+/// </summary>
 internal sealed partial class SettingValues
 {
     private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);

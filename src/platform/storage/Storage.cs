@@ -13,7 +13,9 @@ public sealed class Storage(DataFolder folder) : IFrameSystem, IDisposable
     private readonly BackgroundWriter _writer = new(folder);
     private readonly Queue<StorageNotice> _notices = [];
 
-    /// <summary>What this run has saved, or deleted (null). The disk may not have caught up with it.</summary>
+    /// <summary>
+    /// What this run has saved, or deleted (null). The disk may not have caught up with it.
+    /// </summary>
     private readonly Dictionary<string, string?> _latest = [];
 
     private SettingValues? _settings;

@@ -1,8 +1,8 @@
 namespace Tervalon.Game.Tests;
 
 /// <summary>
-/// The content check is a set of lint passes, one to a file in this folder. Each gathers all its faults as lines
-/// of text and ends here, so that one run names everything there is to mend.
+/// The content check is a set of lint passes, one to a file in this folder. Each gathers all its faults as
+/// lines of text and ends here, so that one run names everything there is to mend.
 /// </summary>
 internal static class Faults
 {

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Tervalon.Game.Tests;
 
-/// <summary>The game skips a member that it does not know, so a misspelt one would silently read as zero.</summary>
+/// <summary>
+/// The game skips a member that it does not know, so a misspelt one would silently read as zero.
+/// </summary>
 public sealed class TableCheck
 {
     private static readonly JsonSerializerOptions Strict = new()

@@ -3,10 +3,10 @@ using static Brim.Data.GameConfigManager;
 namespace Tervalon.Game.Tests;
 
 /// <summary>
-/// A host whose design tables are few and fixed, so that tests of the stores do not move with the balance. It has
-/// two dormitories (the second not bought) and a canteen.
+/// A host whose design tables are few and fixed, so that tests of the stores do not move with the balance. It
+/// has two dormitories (the second not bought) and a canteen.
 /// </summary>
-internal sealed class SmallAcademy : TestHost
+internal sealed partial class SmallAcademy : TestHost
 {
     /// <summary>The first place in the bed of the first bedroom; the second is one more.</summary>
     public const uint Bunk = 0x03101011;
@@ -31,8 +31,10 @@ internal sealed class SmallAcademy : TestHost
             [{"id":7,"isNeedZhaoMu":true,"hourCost":12,"targetBuildIds":[4],"targetItemIds":[40102]},
              {"id":9,"hourCost":5,"targetBuildIds":[4],"targetItemIds":[40102]}]
             """,
-        [scheduleFile] =
-            """[{"id":1,"schedule":[{"id":3,"impactRoomTypes":[3]}, {"id":1,"impactRoomTypes":[3]}]}]""",
+        [scheduleFile] = """
+            [{"id":1,"schedule":[{"id":3,"impactRoomTypes":[3],"openCLoseTime":"0~24"},
+                                 {"id":1,"impactRoomTypes":[3],"openCLoseTime":"0~24"}]}]
+            """,
         [taskFile] = """[{"id":1,"tasks":[{"id":1,"taskType":6,"targetData":"2"}]}]""",
         [achievementFile] = """[{"id":1}]""",
         [LevelConfigFile] = """
@@ -63,7 +65,7 @@ internal sealed class SmallAcademy : TestHost
     };
 
     public SmallAcademy()
-        : base(adjust: options => options with { AssetDirectory = options.DataDirectory })
+        : base(GameContent.Catalogue, options => options with { AssetDirectory = options.DataDirectory })
     {
         Directory.CreateDirectory(Path.Combine(DataDirectory, "Config"));
         foreach (

@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tervalon.Platform.Tests;
 
-/// <summary>A process that does nothing but save: this test program, started with a folder to write to.</summary>
+/// <summary>
+/// A process that does nothing but save: this test program, started with a folder to write to.
+/// </summary>
 internal static class EndlessWriter
 {
     public const string Key = "Game";

@@ -1,6 +1,8 @@
 namespace Brim.Data;
 
-/// <summary>A hero's battle figures at one level and star. Its type is its quality, its name a text key.</summary>
+/// <summary>
+/// A hero's battle figures at one level and star. Its type is its quality, its name a text key.
+/// </summary>
 public sealed record HeroBattleData(
     int id,
     int type,

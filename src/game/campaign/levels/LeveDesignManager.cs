@@ -53,7 +53,9 @@ public sealed partial class LeveDesignManager : SingletonBase<LeveDesignManager>
         DataUpdate();
     }
 
-    /// <summary>For developers: closes the highest open level, and makes the one before it unfought.</summary>
+    /// <summary>
+    /// For developers: closes the highest open level, and makes the one before it unfought.
+    /// </summary>
     public void BackOnLevel()
     {
         var highest = Levels.Where(level => level.Value.isSelect).Max(level => level.Key);
@@ -84,7 +86,9 @@ public sealed partial class LeveDesignManager : SingletonBase<LeveDesignManager>
             ? stored
             : null;
 
-    /// <summary>Gives each level of the table a record, and keeps the way forward open whatever was stored.</summary>
+    /// <summary>
+    /// Gives each level of the table a record, and keeps the way forward open whatever was stored.
+    /// </summary>
     private void StartLevel()
     {
         var stored = Levels;

@@ -105,7 +105,9 @@ public sealed class TroopsDataManager : SingletonBase<TroopsDataManager>
             ? stored
             : null;
 
-    /// <summary>A building is bought only once, so a type that stayed locked beside it would stay so for good.</summary>
+    /// <summary>
+    /// A building is bought only once, so a type that stayed locked beside it would stay so for good.
+    /// </summary>
     private Troops Repaired(TroopsConfig row)
     {
         var isUnlocked = GameDataManager.instance.IsBuildingBuilt((BuildingID)row.unlockbuilding, out _);

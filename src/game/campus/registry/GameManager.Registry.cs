@@ -49,7 +49,7 @@ public sealed partial class GameManager
 
     public List<Item> GetItems() => [.. _items.Values];
 
-    public List<Item> GetItemsByItemId(ItemID id) => _idItems[id];
+    public List<Item> GetItemsByItemId(ItemID id) => _idItems.GetValueOrDefault(id) ?? [];
 
     /// <summary>The item with this uid, or with a point of this uid.</summary>
     public Item GetItem(uint uid) => _items[Global.GetItemUid(uid)];

@@ -28,7 +28,9 @@ public sealed partial class GameConfigManager
     public List<RoleConfig> GetRoleConfigByBuildingID(BuildingID id) =>
         [.. RoleConfig.Values.Where(role => role.targetBuildIds.Contains((int)id))];
 
-    /// <summary>The seconds that one use of a saved item would take at a level, with its room's help.</summary>
+    /// <summary>
+    /// The seconds that one use of a saved item would take at a level, with its room's help.
+    /// </summary>
     public float GetItemCheckTime(ItemData itemData, RoomData roomData, int returnLv)
     {
         var time = GetItemLevel(itemData.id, Math.Max(returnLv, 1)).time;

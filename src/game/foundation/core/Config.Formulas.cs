@@ -42,7 +42,9 @@ public static partial class Config
         * MathF.Pow(buildingCostDic.GetValueOrDefault(bId, 1), bIdx)
         * CardSystem.GetCost(CardSystem.CardCostType.CreateBuilding, 0);
 
-    /// <summary>An ad slot's cool-down: <paramref name="add"/> more every <paramref name="step"/> videos.</summary>
+    /// <summary>
+    /// An ad slot's cool-down: <paramref name="add"/> more every <paramref name="step"/> videos.
+    /// </summary>
     public static float GetCurAdCd(int count, int baseCd, float step, float add) =>
         MathF.Floor(Math.Min(count, MaxCountedVideos) / step) * add + baseCd;
 

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Brim.Data;
 
-/// <summary>The JSON form of the design tables and the saved documents: members named as their fields.</summary>
+/// <summary>
+/// The JSON form of the design tables and the saved documents: members named as their fields.
+/// </summary>
 [JsonSourceGenerationOptions(
     GenerationMode = JsonSourceGenerationMode.Metadata,
     IncludeFields = true,

@@ -5,7 +5,9 @@ public static partial class Global
 {
     public static void Shuffle<T>(List<T> list) => Dice.Shuffle(list);
 
-    /// <summary>The element at the index or, with a warning, the last one when the list is too short.</summary>
+    /// <summary>
+    /// The element at the index or, with a warning, the last one when the list is too short.
+    /// </summary>
     public static T SaveGetValue<T>(IReadOnlyList<T> list, int index)
     {
         if (index < list.Count)

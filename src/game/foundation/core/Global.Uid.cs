@@ -1,7 +1,8 @@
 namespace Tervalon.Game;
 
-// An object uid names a building, room, item or point of the campus. From the top bit down it holds the building
-// id (8 bits) and the indices of building (4), room (8), item (8) and point (4), each plus one: 0 means absent.
+// An object uid names a building, room, item or point of the campus. From the top bit down it holds the
+// building id (8 bits) and the indices of building (4), room (8), item (8) and point (4), each plus one: 0
+// means absent.
 public static partial class Global
 {
     public const uint BuildingIdMaskMe = 0xff000000;

@@ -1,6 +1,8 @@
 namespace Tervalon.Game;
 
-/// <summary>Base of the managers that outlive scenes. One that no scene supplies is made on first use.</summary>
+/// <summary>
+/// Base of the managers that outlive scenes. One that no scene supplies is made on first use.
+/// </summary>
 public abstract class MonoSingleton<T> : ManagerComponent<T>
     where T : MonoSingleton<T>, new()
 {

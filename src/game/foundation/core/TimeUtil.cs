@@ -30,7 +30,9 @@ public static class TimeUtil
     /// <summary>The server's date, as it is saved.</summary>
     public static string ServerDate => ServerTime.ToString(DateFormat, CultureInfo.InvariantCulture);
 
-    /// <summary>Whether a saved date is the server's. One that cannot be read counts as another day.</summary>
+    /// <summary>
+    /// Whether a saved date is the server's. One that cannot be read counts as another day.
+    /// </summary>
     public static bool IsServerDate(string savedDate) =>
         DateTime.TryParseExact(
             savedDate,

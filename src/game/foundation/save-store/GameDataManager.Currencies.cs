@@ -1,7 +1,7 @@
 namespace Brim.Data;
 
-// Money and diamonds are one purse for all maps; merit and population belong to the current map. Callers check
-// that they can pay: only diamonds refuse to go below zero.
+// Money and diamonds are one purse for all maps; merit and population belong to the current map. Callers
+// check that they can pay: only diamonds refuse to go below zero.
 public sealed partial class GameDataManager
 {
     public float GetMoney() => _data.money;
@@ -68,7 +68,9 @@ public sealed partial class GameDataManager
 
     public int SetDoubleIncomeTime(int time) => GetMapData().doubleIncomeTime = time;
 
-    /// <summary>Double income runs down on every map together. Returns what the current one has left.</summary>
+    /// <summary>
+    /// Double income runs down on every map together. Returns what the current one has left.
+    /// </summary>
     public int ReduceDoubleIncomeTime(int reduceTime)
     {
         foreach (var map in _data.maps)

@@ -3,7 +3,9 @@ namespace Brim.Data;
 // What items and rooms add to a student's properties, by property id.
 public sealed partial class GameDataManager
 {
-    /// <summary>What one use of the item gives: its own gains, and those of the staffed items that help it.</summary>
+    /// <summary>
+    /// What one use of the item gives: its own gains, and those of the staffed items that help it.
+    /// </summary>
     public Dictionary<int, float> GetItemRealValue(RoomData roomData, ItemData itemData, uint roomUid)
     {
         Dictionary<int, float> gains = [];

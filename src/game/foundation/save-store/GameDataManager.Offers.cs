@@ -20,7 +20,9 @@ public sealed partial class GameDataManager
         return Math.Clamp(hourly * Config.OFFLINE_EARN_COEFF * cards * hours, 1, cap);
     }
 
-    /// <summary>Draws the money of an ad offer. The first is always a good one, as is a quarter of the rest.</summary>
+    /// <summary>
+    /// Draws the money of an ad offer. The first is always a good one, as is a quarter of the rest.
+    /// </summary>
     public int GetAdIncome(bool isFirst)
     {
         var roll = Dice.Range(1, 100);

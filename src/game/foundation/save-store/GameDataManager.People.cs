@@ -46,7 +46,9 @@ public sealed partial class GameDataManager
             .Where(building => building.isBuilt == 1)
             .Sum(building => building.workers.Count);
 
-    /// <summary>For one kind of staff: its bought buildings, its people, its work places and its wages.</summary>
+    /// <summary>
+    /// For one kind of staff: its bought buildings, its people, its work places and its wages.
+    /// </summary>
     public void GetBuildingAboutWorkers(
         RoleConfig config,
         out int builtBuildingCount,

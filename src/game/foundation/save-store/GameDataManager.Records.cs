@@ -1,6 +1,7 @@
 namespace Brim.Data;
 
-// The current map's buildings, rooms and items, by address or by uid. Changing a record changes the saved game.
+// The current map's buildings, rooms and items, by address or by uid. Changing a record changes the saved
+// game.
 public sealed partial class GameDataManager
 {
     private Dictionary<int, List<BuildingData>> _buildingDatas = [];
@@ -17,7 +18,9 @@ public sealed partial class GameDataManager
         _itemDatas = Index(rooms.SelectMany(room => room.items), item => item.id);
     }
 
-    /// <summary>The building's record or, with an error logged, a blank one that belongs to no save.</summary>
+    /// <summary>
+    /// The building's record or, with an error logged, a blank one that belongs to no save.
+    /// </summary>
     public BuildingData GetBuildingData(BuildingID bid, int bidx)
     {
         if (_buildingDatas.GetValueOrDefault((int)bid)?.ElementAtOrDefault(bidx) is { } building)

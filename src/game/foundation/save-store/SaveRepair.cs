@@ -90,7 +90,9 @@ internal static class SaveRepair
         }
     }
 
-    /// <summary>A task that the table lacks could never be finished, and would hold its slot for good.</summary>
+    /// <summary>
+    /// A task that the table lacks could never be finished, and would hold its slot for good.
+    /// </summary>
     private static void RepairTasks(List<TaskData> tasks, Dictionary<int, TaskConfig> table)
     {
         var seen = new HashSet<int>();

@@ -1,6 +1,8 @@
 namespace Tervalon.Game;
 
-/// <summary>Tells the player of damaged files and failed saves, one at a time, once the campus is on screen.</summary>
+/// <summary>
+/// Tells the player of damaged files and failed saves, one at a time, once the campus is on screen.
+/// </summary>
 internal sealed class StorageToasts : IFrameSystem
 {
     private const int LoadingScene = 0;

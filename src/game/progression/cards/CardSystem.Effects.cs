@@ -10,7 +10,9 @@ public static partial class CardSystem
 
     private static readonly HostLocal<float?> CachedSpeedFactor = new();
 
-    /// <summary>The factor on walking speed. Everybody asks each frame, so it is kept until the next draw.</summary>
+    /// <summary>
+    /// The factor on walking speed. Everybody asks each frame, so it is kept until the next draw.
+    /// </summary>
     public static float SpeedFactor => CachedSpeedFactor.Value ?? GetStudentSpeedFactor();
 
     private static Dictionary<int, CardConfig> Cards => GameConfigManager.instance.CardConfigDic;
@@ -39,7 +41,9 @@ public static partial class CardSystem
                 .Values.Where(card => Matches(card, CardMainType.Time, NoTarget))
                 .Sum(card => GetCardAddValue(CardMainType.Time, card.id));
 
-    /// <summary>All the property cards of a room type add to the property that the first of them names.</summary>
+    /// <summary>
+    /// All the property cards of a room type add to the property that the first of them names.
+    /// </summary>
     public static CardProperty GetProperty(RoomType type)
     {
         var target = Target((int)type, 0);

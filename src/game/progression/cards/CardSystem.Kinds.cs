@@ -3,7 +3,9 @@ namespace Tervalon.Game;
 // The kinds of effect that a card can have.
 public static partial class CardSystem
 {
-    /// <summary>What a card changes. Its number opens the card's <see cref="CardConfig.attributeType"/>.</summary>
+    /// <summary>
+    /// What a card changes. Its number opens the card's <see cref="CardConfig.attributeType"/>.
+    /// </summary>
     public enum CardMainType
     {
         Property,

@@ -1,8 +1,8 @@
 namespace Managers;
 
 /// <summary>
-/// The current campus's task and achievements: it fills their slots and counts their progress. The screen that
-/// takes a claim pays the award.
+/// The current campus's task and achievements: it fills their slots and counts their progress. The screen
+/// that takes a claim pays the award.
 /// </summary>
 public sealed partial class TaskManager : SingletonBase<TaskManager>
 {
@@ -19,7 +19,9 @@ public sealed partial class TaskManager : SingletonBase<TaskManager>
 
     public Dictionary<int, TaskDomain> AchievementDic { get; private set; } = [];
 
-    /// <summary>Reads the current campus's tables and, but for the first time, fills the free slots.</summary>
+    /// <summary>
+    /// Reads the current campus's tables and, but for the first time, fills the free slots.
+    /// </summary>
     public void ResetTask(bool isFirst)
     {
         TaskDic = parseConfig(GameConfigManager.instance.TaskConfig);

@@ -1,6 +1,8 @@
 namespace Brim.Data;
 
-/// <summary>A kind of building. Like all names and descriptions in the tables, its own are text keys.</summary>
+/// <summary>
+/// A kind of building. Like all names and descriptions in the tables, its own are text keys.
+/// </summary>
 public sealed class BuildingConfig
 {
     public int id;

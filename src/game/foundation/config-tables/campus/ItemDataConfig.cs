@@ -5,7 +5,9 @@ public sealed class ItemDataConfig
 {
     public int itemID;
 
-    /// <summary>The student properties raised, each by its entry in <see cref="values"/>; -1 is none.</summary>
+    /// <summary>
+    /// The student properties raised, each by its entry in <see cref="values"/>; -1 is none.
+    /// </summary>
     public int[] valueIds = [];
 
     public float[] values = [];

@@ -1,6 +1,8 @@
 namespace Constant;
 
-/// <summary>A kind of item: its <see cref="RoomID"/> × 100 + a serial that runs through the building.</summary>
+/// <summary>
+/// A kind of item: its <see cref="RoomID"/> × 100 + a serial that runs through the building.
+/// </summary>
 public enum ItemID
 {
     // OfficeRoom

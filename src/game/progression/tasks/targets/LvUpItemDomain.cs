@@ -16,7 +16,9 @@ public sealed class LvUpItemDomain(TaskConfig config) : TaskDomain(config)
     public override int? Count() =>
         SumOverRooms(roomID, room => room.items.Count(item => item.id == itemID && item.Lv >= needLv));
 
-    /// <summary>Opens the drawer on an item that is still too low, or else shows a room that would hold more.</summary>
+    /// <summary>
+    /// Opens the drawer on an item that is still too low, or else shows a room that would hold more.
+    /// </summary>
     public override bool GotoTarget() =>
         OpenDrawer(Rooms) || Focus(Rooms.Find(room => !room.IsBuilt)?.FocusTransform);
 

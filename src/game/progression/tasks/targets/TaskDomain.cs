@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Managers;
 
-/// <summary>The target of a task, read from its row. As it stands, it is a plain number to be reached.</summary>
+/// <summary>
+/// The target of a task, read from its row. As it stands, it is a plain number to be reached.
+/// </summary>
 public class TaskDomain(TaskConfig config)
 {
     public int taskId { get; } = config.id;
@@ -30,7 +32,9 @@ public class TaskDomain(TaskConfig config)
             _ => new TaskDomain(config),
         };
 
-    /// <summary>Leads the player to where the task is worked on. False when there is nothing to show.</summary>
+    /// <summary>
+    /// Leads the player to where the task is worked on. False when there is nothing to show.
+    /// </summary>
     public virtual bool GotoTarget() => false;
 
     /// <summary>The progress as the campus stands, or null where that does not tell.</summary>
@@ -53,7 +57,9 @@ public class TaskDomain(TaskConfig config)
 
     protected int Piece(int index) => int.Parse(datas[index], CultureInfo.InvariantCulture);
 
-    /// <summary>Sums a figure over the standing rooms of a kind; null when the campus has no such kind.</summary>
+    /// <summary>
+    /// Sums a figure over the standing rooms of a kind; null when the campus has no such kind.
+    /// </summary>
     protected int? SumOverRooms(RoomID roomId, Func<Room, int> figure)
     {
         if (Campus.GetRoomsByRoomId(roomId) is { Count: > 0 } rooms)
