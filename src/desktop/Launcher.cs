@@ -25,7 +25,8 @@ public static class Launcher
                 new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null }
             );
         }
-        catch (Exception failure) when (failure is StartupException or DataFolderInUseException)
+        catch (Exception failure)
+            when (failure is StartupException or DataFolderInUseException or DesignTableException)
         {
             return Fail(failure.Message);
         }
@@ -33,6 +34,7 @@ public static class Launcher
 
     private static void Play(LaunchOptions options, Catalogue catalogue)
     {
+        CheckDesignTables(options);
         using var signals = new QuitSignals();
         using var window = new GameWindow(options.Size);
         var renderer = new Renderer(window);
@@ -49,6 +51,25 @@ public static class Launcher
             }
         );
         host.Provide(new Storage(folder));
+        Connect(host, options);
+        using var sound = new SoundDevice(host.Get<AudioMixer>());
+
+        Log.Info($"{Product.Name} {Device.AppVersion} starts, drawing with {window.RendererName}.");
+        Scenes.Open(FirstScene);
+        window.Show();
+        new FrameLoop(host, window, renderer, sound, signals).Run();
+        Log.Info($"{Product.Name} has quit.");
+    }
+
+    /// <summary>Uses a host of its own, so that a broken table is found before any of the player's files is touched.</summary>
+    private static void CheckDesignTables(LaunchOptions options)
+    {
+        using var host = new Host(new() { DataDirectory = options.DataDirectory });
+        _ = GameConfigManager.instance;
+    }
+
+    private static void Connect(Host host, LaunchOptions options)
+    {
         var systemLanguage =
             GameWindow.SystemLanguage == "zh" ? CommonOptions.Chinese : CommonOptions.English;
         host.Provide(CommonOptions.DeviceSpeaking(options.Language ?? systemLanguage));
@@ -58,13 +79,6 @@ public static class Launcher
             AdValueUrl = options.AdValueUrl,
             AdKey = Environment.GetEnvironmentVariable(AdKeyVariable),
         }.Install(host);
-        using var sound = new SoundDevice(host.Get<AudioMixer>());
-
-        Log.Info($"{Product.Name} {Device.AppVersion} starts, drawing with {window.RendererName}.");
-        Scenes.Open(FirstScene);
-        window.Show();
-        new FrameLoop(host, window, renderer, sound, signals).Run();
-        Log.Info($"{Product.Name} has quit.");
     }
 
     private static Serilog.Core.Logger OpenLog(LaunchOptions options) =>

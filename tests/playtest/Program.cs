@@ -1,5 +1,10 @@
 using System.CommandLine;
 using Tervalon.Playtest;
 
-var playtest = new RootCommand("Plays, photographs and measures the game.") { ShotsCommand.Create() };
+var playtest = new RootCommand("Plays, photographs and measures the game.")
+{
+    ShotsCommand.Create(),
+    TrialCommand.Create(),
+    CrowdCommand.Create(),
+};
 return playtest.Parse(args).Invoke();

@@ -36,6 +36,10 @@ internal sealed class Texture : IDisposable
     public static Texture OfColours(GL gl, PixelSize size) =>
         new(gl, size, InternalFormat.Rgba8, PixelFormat.Rgba);
 
+    /// <summary>Sixteen bits to a channel, for gradients that would show steps in eight.</summary>
+    public static Texture OfFineColours(GL gl, PixelSize size) =>
+        new(gl, size, InternalFormat.Rgba16, PixelFormat.Rgba);
+
     public static Texture OfDepths(GL gl, PixelSize size)
     {
         var texture = new Texture(gl, size, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent);

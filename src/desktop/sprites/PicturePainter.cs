@@ -97,7 +97,7 @@ internal sealed class PicturePainter
             Paint(canvas, drawing, area);
     }
 
-    internal static void Paint(SKCanvas canvas, SvgPicture drawing, SKRect area)
+    private static void Paint(SKCanvas canvas, SvgPicture drawing, SKRect area)
     {
         using var svg = new SKSvg();
         if (svg.FromSvg(drawing.Source) is not { } recording)

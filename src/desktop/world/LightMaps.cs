@@ -11,6 +11,9 @@ internal sealed class LightMaps
     /// <summary>How far the dark of a corner reaches, in world units.</summary>
     private const float CornerReach = 2.2f;
 
+    /// <summary>The heights between which the maps must serve what a camera has in view.</summary>
+    private static readonly float[] Heights = [-4, 20];
+
     private readonly GL _gl;
     private readonly SpriteBatch _sprites;
     private readonly (Shader Depth, Shader Height, Shader Blur) _shaders;
@@ -19,13 +22,13 @@ internal sealed class LightMaps
     private readonly VertexArray _fullScreen;
     private (int Stills, int Lamps) _drawn = (-1, 0);
 
-    public LightMaps(GL gl, SpriteBatch sprites, int sunTexels, int groundTexels)
+    private LightMaps(GL gl, SpriteBatch sprites, int sunTexels, int groundTexels)
     {
         (_gl, _sprites) = (gl, sprites);
         (Sun, Ground) = (new(sunTexels), new(groundTexels));
         SunMap = Texture.OfDepths(gl, Sun.Size);
-        GroundMap = Texture.OfColours(gl, Ground.Size);
-        _scratch = Texture.OfColours(gl, Ground.Size);
+        GroundMap = Texture.OfFineColours(gl, Ground.Size);
+        _scratch = Texture.OfFineColours(gl, Ground.Size);
         _shaders = (new(gl, "mesh", "depth"), new(gl, "mesh", "height"), new(gl, "blur"));
         _targets = (
             RenderTarget.IntoDepths(gl, SunMap, Sun.Size),
@@ -44,6 +47,23 @@ internal sealed class LightMaps
     public Texture SunMap { get; }
 
     public Texture GroundMap { get; }
+
+    /// <summary>Maps for a whole screen.</summary>
+    public static LightMaps Fine(GL gl, SpriteBatch sprites) =>
+        new(gl, sprites, sunTexels: 1536, groundTexels: 640);
+
+    /// <summary>Maps for a small picture.</summary>
+    public static LightMaps Coarse(GL gl, SpriteBatch sprites) =>
+        new(gl, sprites, sunTexels: 512, groundTexels: 128);
+
+    /// <summary>Brings the maps up to date for all that a camera sees. True if things now look different.</summary>
+    public bool Update(StillWorld stills, Roster<Lamp> lamps, in OrthoView camera)
+    {
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = camera.PointAt(camera.Area.At(new(i % 2, i / 2 % 2)), Heights[i / 4]);
+        return Update(stills, lamps, camera, corners);
+    }
 
     /// <summary>Brings the maps up to date for the space between some points. True if things now look different.</summary>
     public bool Update(

@@ -12,8 +12,8 @@ internal sealed class Photographer(GL gl, SurfaceShader shader, SpriteBatch spri
     private const int WidestSmallPortrait = 600;
 
     private readonly StillWorld _subject = new(gl, cellSize: float.MaxValue);
-    private readonly Lazy<LightMaps> _coarse = new(() => new(gl, sprites, sunTexels: 512, groundTexels: 128));
-    private readonly Lazy<LightMaps> _fine = new(() => new(gl, sprites, sunTexels: 2048, groundTexels: 768));
+    private readonly Lazy<LightMaps> _coarse = new(() => LightMaps.Coarse(gl, sprites));
+    private readonly Lazy<LightMaps> _fine = new(() => LightMaps.Fine(gl, sprites));
 
     public SKBitmap Take(ModelPicture picture, PixelSize size)
     {

@@ -5,12 +5,6 @@ namespace Tervalon.Desktop;
 /// <summary>Draws a stage through its camera: the still world from the backdrop, then all that moves.</summary>
 internal sealed class WorldRenderer
 {
-    private const int SunTexels = 2048;
-    private const int GroundTexels = 768;
-
-    /// <summary>The heights between which the light maps must serve what is in view.</summary>
-    private static readonly float[] Heights = [-4, 20];
-
     private readonly SurfaceShader _shader;
     private readonly StillWorld _stills;
     private readonly MovingWorld _movers;
@@ -26,7 +20,7 @@ internal sealed class WorldRenderer
         _shader = shader;
         _stills = new(gl);
         _movers = new(gl);
-        _light = new(gl, batch, SunTexels, GroundTexels);
+        _light = LightMaps.Fine(gl, batch);
         _backdrop = new(gl, _stills, shader, _light);
         _sprites = new(gl, batch, text);
         _particles = new(gl, batch);
@@ -36,7 +30,7 @@ internal sealed class WorldRenderer
     {
         var view = OrthoView.Of(camera, frame.Size);
         Follow(stage);
-        if (UpdateFinishes(view) | UpdateLight(stage, view))
+        if (UpdateFinishes(view) | _light.Update(_stills, stage.Lamps, view))
             _backdrop.Discard();
         Host.Current.Get<Animations>().PoseFor(camera);
         _movers.Gather(stage.Moving, view);
@@ -92,13 +86,5 @@ internal sealed class WorldRenderer
             batch.Finish = now;
         }
         return hasChanged;
-    }
-
-    private bool UpdateLight(Stage stage, in OrthoView view)
-    {
-        Span<Vector3> corners = stackalloc Vector3[8];
-        for (var i = 0; i < corners.Length; i++)
-            corners[i] = view.PointAt(view.Area.At(new(i % 2, i / 2 % 2)), Heights[i / 4]);
-        return _light.Update(_stills, stage.Lamps, view, corners);
     }
 }

@@ -10,7 +10,7 @@ internal sealed class WorldSprites(GL gl, SpriteBatch batch, TextPainter text)
 
     private const float OutlineShare = 0.09f;
 
-    private static readonly Colour BlobColour = Colour.Rgb(0x101838).WithOpacity(0.3f);
+    private static readonly Colour BlobColour = Colour.Rgb(0x101838).WithOpacity(0.34f);
     private static readonly Colour OutlineColour = Colour.Rgb(0x23262F);
 
     private readonly Glyph[] _glyphs = new Glyph[128];
@@ -30,7 +30,7 @@ internal sealed class WorldSprites(GL gl, SpriteBatch batch, TextPainter text)
                 continue;
 
             batch.DepthPlane = LevelPlane(view, screen, centre.Y + BlobClearance);
-            var shape = new Shape(BlobColour, width / 2) { Blur = width * 0.22f };
+            var shape = new Shape(BlobColour, width / 2) { Blur = width * 0.17f };
             batch.Add(view.PenAt(centre, x, z, screen), Rect.Around(default, blob.Size), shape);
         }
         batch.Flush();

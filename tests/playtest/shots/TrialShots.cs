@@ -16,6 +16,11 @@ public sealed class TrialShots() : ShotSet("trial")
             studio.Save(name);
         }
 
+        studio.SetNight(0);
+        studio.Host.Root.AddChild(TrialScreen.Build());
+        studio.Host.Run(seconds: 1);
+        studio.Save("popup");
+
         Model[] models = [TrialModels.Room, TrialModels.Tree, TrialModels.Fountain, TrialModels.Figure];
         studio.Sheet("models", models.Select(model => Exhibit.Of(model.Create().Name, model)), columns: 4);
         studio.Sheet("portraits", models.SelectMany(Portraits), columns: 8);

@@ -80,7 +80,7 @@ public sealed partial class Studio
         node.AllBelow<AnimationPlayer>().ForEach(player => player.Pose());
 
         var corners = Photographer.CornersOf(Photographer.ShownIn(node));
-        var view = OrthoView.Along(CameraDirection, Vector3.UnitY);
+        var view = OrthoView.Along(CampusView.Direction, Vector3.UnitY);
         var area = view.Project(corners is [] ? [node.Position] : corners);
         var fitted = Math.Max(Math.Max(area.Width, area.Height) / 2 * ExhibitMargin, 1);
         Aim(view.PointAt(area.Centre, height: 0), zoom ?? fitted);

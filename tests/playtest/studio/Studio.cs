@@ -5,10 +5,6 @@ namespace Tervalon.Playtest;
 /// <summary>Photographs the current host with the game's own renderer, in a window that is never shown.</summary>
 public sealed partial class Studio(Renderer renderer, ShotOrder order, string setName) : IDisposable
 {
-    private const float CameraHeight = 185;
-
-    private static readonly Vector3 CameraDirection = new(-120, -185, 120);
-
     private TestHost? _host;
     private Camera? _camera;
 
@@ -47,9 +43,7 @@ public sealed partial class Studio(Renderer renderer, ShotOrder order, string se
     public void Aim(Vector3 point, float zoom)
     {
         _camera ??= Host.Add(new Camera { Priority = int.MaxValue, Background = Palette.Sky });
-        _camera.Node.Forward = CameraDirection;
-        _camera.Node.Position = point + CameraDirection * (CameraHeight / CameraDirection.Y);
-        _camera.Size = zoom;
+        _camera.Aim(point, zoom);
     }
 
     /// <summary>Gives the view back to the game's own camera.</summary>
@@ -59,15 +53,11 @@ public sealed partial class Studio(Renderer renderer, ShotOrder order, string se
         _camera = null;
     }
 
-    /// <summary>Shades a host in which no game clock runs: 0 is day and 1 is night.</summary>
+    /// <inheritdoc cref="Lighting.SetNight"/>
     public void SetNight(float night, params ReadOnlySpan<string> otherLitMaterials)
     {
-        const float litShare = 0.2f;
         Host.Host.MakeCurrent();
-        foreach (var name in (string[])[Materials.Outdoors, Materials.Glass])
-            Material.Named(name)[Material.DayToNight] = night;
-        foreach (var name in (string[])[Materials.Indoors, Materials.People, .. otherLitMaterials])
-            Material.Named(name)[Material.DayToNight] = night * litShare;
+        Lighting.SetNight(night, otherLitMaterials);
     }
 
     /// <summary>Saves the screen as it is now, as "SET-NAME.png".</summary>

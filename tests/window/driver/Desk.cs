@@ -1,0 +1,41 @@
+namespace Tervalon.Window.Tests;
+
+/// <summary>A player's machine: a display, a data folder and no sound device, on which programs are started.</summary>
+public sealed class Desk : IDisposable
+{
+    private readonly VirtualDisplay _display = new();
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tervalon-");
+
+    public string DataDirectory => PathOf("data");
+
+    /// <summary>Environment variables for whatever is started from now on; null removes one.</summary>
+    public Dictionary<string, string?> Environment { get; } =
+        new() { ["SDL_AUDIO_DRIVER"] = "none", ["LC_ALL"] = "C" };
+
+    /// <summary>Where the executables are started from.</summary>
+    public string ProgramDirectory { get; set; } = AppContext.BaseDirectory;
+
+    /// <summary>A place for a scratch file, which goes when the test ends.</summary>
+    public string PathOf(string name) => Path.Combine(_folder.FullName, name);
+
+    public RunningGame StartGame(params string[] options) => Start("Tervalon", options);
+
+    public RunningGame StartTrial(params string[] options) => Start("Playtest", ["trial", .. options]);
+
+    /// <summary>Waits for the game's window to show.</summary>
+    public WindowDriver FindWindow() => new(_display.Name);
+
+    public void Dispose()
+    {
+        _display.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    private RunningGame Start(string program, string[] arguments)
+    {
+        var start = Tool.Describe(Path.Combine(ProgramDirectory, program), _display.Name, arguments);
+        foreach (var (name, value) in Environment)
+            start.Environment[name] = value;
+        return new(start, DataDirectory);
+    }
+}
