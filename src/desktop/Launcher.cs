@@ -9,6 +9,7 @@ namespace Tervalon.Desktop;
 public static class Launcher
 {
     private const string AdKeyVariable = "TERVALON_AD_KEY";
+    private const string IconPath = "Image/Symbol/population";
     private const int FirstScene = 0;
     private const int FailureCode = 1;
     private const int LogBytes = 2 << 20;
@@ -56,6 +57,8 @@ public static class Launcher
 
         Log.Info($"{Product.Name} {Device.AppVersion} starts, drawing with {window.RendererName}.");
         Scenes.Open(FirstScene);
+        if (Picture.Find(IconPath) is SvgPicture icon)
+            window.SetIcon(icon);
         window.Show();
         new FrameLoop(host, window, renderer, sound, signals).Run();
         Log.Info($"{Product.Name} has quit.");

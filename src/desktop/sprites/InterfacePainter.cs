@@ -5,6 +5,8 @@ namespace Tervalon.Desktop;
 /// <summary>Draws the interface's draw list over whatever the bound target holds.</summary>
 internal sealed class InterfacePainter(GL gl, SpriteBatch batch, TextPainter text, PicturePainter pictures)
 {
+    private readonly Dictionary<string, Picture?> _particlePictures = [];
+
     public void Draw(DrawList list, PixelSize screen)
     {
         gl.Disable(EnableCap.DepthTest);
@@ -35,7 +37,7 @@ internal sealed class InterfacePainter(GL gl, SpriteBatch batch, TextPainter tex
 
     private void Draw(in Pen pen, ParticleEmitter emitter)
     {
-        var picture = emitter.Look.Picture is { } path ? Resources.Load<Picture>(path) : null;
+        var picture = emitter.Look.Picture is { } path ? PictureAt(path) : null;
         foreach (var (position, size, angles, colour) in emitter.Particles)
         {
             var place = Matrix3x2.CreateRotation(float.DegreesToRadians(angles.Z)) with
@@ -49,4 +51,9 @@ internal sealed class InterfacePainter(GL gl, SpriteBatch batch, TextPainter tex
                 pictures.Draw(own, Rect.Around(default, picture.Size * (size / picture.Size.X)), picture);
         }
     }
+
+    private Picture? PictureAt(string path) =>
+        _particlePictures.TryGetValue(path, out var picture)
+            ? picture
+            : _particlePictures[path] = Picture.Find(path);
 }

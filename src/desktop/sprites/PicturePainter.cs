@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Tervalon.Desktop;
 
@@ -94,15 +93,6 @@ internal sealed class PicturePainter
                 new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
             );
         else if (picture is SvgPicture drawing)
-            Paint(canvas, drawing, area);
-    }
-
-    private static void Paint(SKCanvas canvas, SvgPicture drawing, SKRect area)
-    {
-        using var svg = new SKSvg();
-        if (svg.FromSvg(drawing.Source) is not { } recording)
-            return;
-        canvas.Scale(area.Width / recording.CullRect.Width, area.Height / recording.CullRect.Height);
-        canvas.DrawPicture(recording);
+            canvas.Draw(drawing, area.Size);
     }
 }

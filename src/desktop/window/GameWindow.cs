@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Tervalon.Desktop;
@@ -59,6 +60,24 @@ public sealed unsafe class GameWindow : IDisposable
     public string RendererName => Gl.GetStringS(StringName.Renderer);
 
     internal GL Gl { get; }
+
+    public void SetIcon(SvgPicture icon)
+    {
+        const int side = 128;
+        using var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Draw(icon, new(side, side));
+        var surface = SDL_CreateSurfaceFrom(
+            side,
+            side,
+            SDL_PIXELFORMAT_RGBA32,
+            bitmap.GetPixels(),
+            bitmap.RowBytes
+        );
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
+    }
 
     public void Show() => SDL_ShowWindow(_window);
 

@@ -11,7 +11,7 @@ internal readonly record struct Daylight(Vector3 Sun, Vector3 Sky, Vector3 Bounc
     [
         (0, new(new(0.39f, 0.3f, 0.14f), new(0.71f, 0.76f, 0.88f), new(0.81f, 0.79f, 0.83f))),
         (0.2f, new(new(0.26f, 0.2f, 0.11f), new(0.76f, 0.73f, 0.73f), new(0.78f, 0.72f, 0.7f))),
-        (0.55f, new(new(0.42f, 0.19f, 0.06f), new(0.50f, 0.48f, 0.66f), new(0.55f, 0.48f, 0.60f))),
+        (0.55f, new(new(0.36f, 0.22f, 0.03f), new(0.5f, 0.54f, 0.67f), new(0.56f, 0.54f, 0.64f))),
         (1, new(new(0.08f, 0.11f, 0.13f), new(0.25f, 0.35f, 0.65f), new(0.29f, 0.37f, 0.62f))),
     ];
 

@@ -11,8 +11,13 @@ internal sealed class MovingWorld(GL gl)
 
     public void Gather(Roster<MeshView> views, in OrthoView camera)
     {
-        foreach (var placements in _groups.Values)
+        foreach (var (key, placements) in _groups)
+        {
+            // Copies of materials come and go, and would pile up.
+            if (placements.Count == 0 && key.Material.Original is not null)
+                _groups.Remove(key);
             placements.Clear();
+        }
         foreach (var view in views)
         {
             if (camera.Sees(view.WorldBounds))
