@@ -25,6 +25,9 @@ public static class Saves
     /// <summary>Every building and room bought, every item at its top level and every position filled.</summary>
     public static Action<SaveData> Finished { get; } = AfterTutorial + EverythingBuilt + FullyStaffed;
 
+    /// <summary>The finished campus with a student in every bed.</summary>
+    public static Action<SaveData> FullHouse { get; } = Finished + Students(int.MaxValue);
+
     public static Action<SaveData> AtHour(int hour) => save => Campus(save).offLineHour = hour;
 
     /// <summary>The first building of each of these kinds is bought, as it comes.</summary>

@@ -1,0 +1,121 @@
+using static Objects.Roles.SuGuan.SuGuanAction;
+using static Tervalon.Game.Tests.CampusLife;
+
+namespace Tervalon.Game.Tests;
+
+/// <summary>The routines that nothing in play begins.</summary>
+public sealed class DormantPeopleTests
+{
+    [Fact]
+    public void The_keeper_stays_where_he_is_until_he_is_entered_among_the_people()
+    {
+        using var game = TestGame.Boot(Saves.AfterTutorial);
+        var keeper = KeeperOf(game);
+        var place = keeper.Node.Position;
+
+        game.RunHours(1);
+
+        Assert.Equal(place, keeper.Node.Position);
+        Assert.Empty(game.People<Role>(RoleID.SuGuan));
+    }
+
+    [Fact]
+    public void The_keeper_sleeps_washes_calls_sweeps_and_calls_again()
+    {
+        using var game = OnFinishedCampus(hour: 3, students: 0);
+        var (keeper, dormitory) = (KeeperOf(game), game.Building(BuildingID.Dormitory));
+        dormitory.InitRubbishUI();
+        dormitory.CreateSuSheRubbish();
+        dormitory.CreateSuSheRubbish();
+        game.Campus.AddRole(RoleID.SuGuan, keeper);
+        List<SuGuan.SuGuanAction> day = [Default];
+
+        while (!keeper.IsEndShuiJiao && game.Hour != 1)
+        {
+            game.Step(frameSeconds: TestGame.QuickFrame);
+            if (keeper.CurAction != day[^1])
+                day.Add(keeper.CurAction);
+        }
+
+        Assert.Equal(
+            [ShuiJiao, XiShu, HanHuaEnd, LaShi, DaSao, DaSao, HanHuaEnd],
+            day.Where(action => action is ShuiJiao or XiShu or HanHuaEnd or LaShi or DaSao)
+        );
+    }
+
+    [Fact]
+    public void A_teacher_takes_the_tank_out_for_a_drill_and_brings_it_back()
+    {
+        using var game = OnFinishedCampus(hour: 8, students: 0);
+        var teacher = game.People<Teacher>(RoleID.LaoShi)[0];
+        var firingPlace = game.Item(ItemID.TanKeWei);
+
+        teacher.TeachAt(firingPlace.points[0].uid);
+        game.RunHoursUntil(() => teacher.Doing is DriveTank { IsActing: true }, withinHours: 3.5f);
+        Assert.Equal(Tank.TankState.Use, teacher.Vehicle?.State);
+
+        game.RunHoursUntil(() => teacher.CurrentRE is RE_GoToWork, withinHours: 5);
+        Assert.Null(teacher.Vehicle);
+    }
+
+    [Fact]
+    public void A_restored_soldier_trains_in_a_room_of_its_branch_and_then_joins_the_population()
+    {
+        using var game = OnFinishedCampus(hour: 9, students: 1);
+        foreach (
+            var level in GameConfigManager.instance.ItemDataConfigDic.Values.SelectMany(levels => levels)
+        )
+            (level.valueIds, level.values) = ([(int)StudentPropertyName.Training], [4]);
+        var record = new SoldierData
+        {
+            id = 7,
+            junYingId = (int)JunYingID.Lu,
+            trainingValue = 10,
+        };
+        game.Store.GetMapData().soldiers.Add(record);
+        var population = game.Store.GetPopulation();
+        var soldier = (Soldier)Spawner.Instance.CreateSolider();
+
+        soldier.Init(record);
+        game.RunHoursUntil(() => record.trainingValue > 10, withinHours: 3);
+        Assert.Equal(RoomType.LuJun, GameConfigManager.instance.GetRoomType(soldier.TargetRoomId));
+
+        game.RunHoursUntil(() => !soldier.IsAlive, withinHours: 8);
+        Assert.Equal(population + 1, game.Store.GetPopulation());
+        Assert.Empty(CampusAudit.LeakedPlaces());
+    }
+
+    [Theory]
+    [InlineData(BuildingID.Shop)]
+    [InlineData(BuildingID.Canteen)]
+    public void Students_in_a_bad_event_stand_in_a_ring_until_it_ends(BuildingID where)
+    {
+        using var game = OnFinishedCampus(hour: 12, students: 3);
+        var (cast, building) = (game.Students, game.Building(where));
+        var happening = new SpecialEventManager.SpecialBad(new() { roleActions = "78" }, building);
+        happening.GetTargetRoles().AddRange(cast);
+
+        cast.ForEach(student => student.StartSE(happening));
+        game.RunHoursUntil(
+            () => cast.TrueForAll(each => each.CurrentRE is RE_StudentSpecial),
+            withinHours: 1
+        );
+        game.Run(3);
+        var centre = happening.hannpenPoint.Position;
+        Assert.All(
+            cast,
+            each =>
+                Assert.Equal(0, Vector3.Distance(centre, each.Node.Position + each.Node.Forward * 1.5f), 0.01)
+        );
+
+        cast.ForEach(student => student.EndSE());
+        game.RunHoursUntil(
+            () => cast.TrueForAll(each => each.CurrentRE is RE_StudentRoutine),
+            withinHours: 1
+        );
+        Assert.Empty(CampusAudit.LeakedPlaces());
+    }
+
+    private static SuGuan KeeperOf(TestGame game) =>
+        game.Building(BuildingID.Dormitory).Node.AllBelow<SuGuan>().Single();
+}
