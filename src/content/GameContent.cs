@@ -13,6 +13,7 @@ public static class GameContent
         Persons.AddTo(catalogue);
         Rubbish.AddTo(catalogue);
         EventFigures.AddTo(catalogue);
+        BattleContent.AddTo(catalogue);
         Screens.AddTo(catalogue);
         Soundtrack.AddTo(catalogue);
         catalogue.AddTemplate(BuiltInAdSdk.ScreenPath, VideoLayout.Build);

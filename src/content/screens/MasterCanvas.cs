@@ -10,6 +10,7 @@ public static class MasterCanvas
     private static Node Build() =>
         new Canvas { IsMaster = true }
             .Named("MasterCanvas")
+            .With(BattleViewLayout.Build())
             .Carrying(new PanelSlideTools())
             .Node;
 }

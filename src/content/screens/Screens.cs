@@ -8,6 +8,7 @@ public static class Screens
         LoadingScene.AddTo(catalogue);
         MasterCanvas.AddTo(catalogue);
         GuideCanvas.AddTo(catalogue);
+        BattleResultLayout.AddTo(catalogue);
         NoticeLayouts.AddTo(catalogue);
         PurchaseLayout.AddTo(catalogue);
         SettingsLayout.AddTo(catalogue);

@@ -54,5 +54,6 @@ public static class CampusManagers
                 }
             )
         );
+        Battlefield.AddTo(scene);
     }
 }
