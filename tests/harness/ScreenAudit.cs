@@ -3,7 +3,9 @@ namespace Tervalon.Testing;
 /// <summary>Looks over what a screen is showing for the faults that a player would see at once.</summary>
 public static class ScreenAudit
 {
-    /// <summary>How many canvas units a text may reach past an edge, or into another; lines have air around them.</summary>
+    /// <summary>
+    /// How many canvas units a text may reach past an edge, or into another; lines have air around them.
+    /// </summary>
     private const float Leeway = 6;
 
     private static readonly Vector2[] WindowSizes =
@@ -14,7 +16,9 @@ public static class ScreenAudit
         new(540, 1140),
     ];
 
-    /// <summary>Where to aim at a widget, as shares of its size: the middle first, then nearer its edges.</summary>
+    /// <summary>
+    /// Where to aim at a widget, as shares of its size: the middle first, then nearer its edges.
+    /// </summary>
     private static readonly Vector2[] Aims =
     [
         Align.Centre,
@@ -26,7 +30,9 @@ public static class ScreenAudit
         new(0.5f, 0.01f),
     ];
 
-    /// <summary>The faults of a screen in windows of every usual shape. The window is left as it was.</summary>
+    /// <summary>
+    /// The faults of a screen in windows of every usual shape. The window is left as it was.
+    /// </summary>
     public static List<string> Faults(Widget screen)
     {
         if (!screen.IsOnScreen)
@@ -48,7 +54,9 @@ public static class ScreenAudit
         return [.. faults.Distinct()];
     }
 
-    /// <summary>A point in screen pixels at which a press reaches a widget, once any list is scrolled to it.</summary>
+    /// <summary>
+    /// A point in screen pixels at which a press reaches a widget, once any list is scrolled to it.
+    /// </summary>
     public static Vector2? Reach(Widget widget)
     {
         if (!widget.IsOnScreen)
@@ -59,7 +67,9 @@ public static class ScreenAudit
         return Aim(widget);
     }
 
-    /// <summary>The widgets at and below a node that are neither switched off nor hidden, back to front.</summary>
+    /// <summary>
+    /// The widgets at and below a node that are neither switched off nor hidden, back to front.
+    /// </summary>
     public static IEnumerable<Widget> Showing(Node node) =>
         (node.IsLive, node.Find<Widget>()) switch
         {

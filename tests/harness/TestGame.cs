@@ -8,11 +8,12 @@ public sealed partial class TestGame : TestHost
     /// <summary>A long frame, for living through game hours quickly.</summary>
     public const float QuickFrame = 0.1f;
 
-    private const int LoadingScene = 0;
     private const int MinutesPerDay = 24 * 60;
 
-    private TestGame(Func<HostOptions, HostOptions>? adjust)
-        : base(GameContent.Catalogue, adjust) { }
+    private readonly string _language;
+
+    private TestGame(Func<HostOptions, HostOptions>? adjust, string language)
+        : base(GameContent.Catalogue, adjust) => _language = language;
 
     public GameManager Campus => GameManager.Instance;
     public TimeManager Time => TimeManager.GetInstance();
@@ -24,13 +25,15 @@ public sealed partial class TestGame : TestHost
     /// <param name="save">One of <see cref="Saves"/>, or any other change to the initial save. None for a new game.</param>
     /// <param name="money">The money in hand, in place of the save's.</param>
     /// <param name="adjust">Changes the host's options: its seed, its window's size.</param>
+    /// <param name="language">The device's: "English" or "Chinese".</param>
     public static TestGame Boot(
         Action<SaveData>? save = null,
         float? money = null,
-        Func<HostOptions, HostOptions>? adjust = null
+        Func<HostOptions, HostOptions>? adjust = null,
+        string language = "English"
     )
     {
-        var game = new TestGame(adjust);
+        var game = new TestGame(adjust, language);
         if (save is not null || money is not null)
         {
             var document = DesignTable.Document<SaveData>(GameDataManager.TemplateFile);
@@ -81,7 +84,8 @@ public sealed partial class TestGame : TestHost
 
     private void Load()
     {
-        Scenes.Open(LoadingScene);
-        RunUntil(() => !Scenes.IsOpen(LoadingScene), frameSeconds: 1 / 30f);
+        Host.Provide(new DeviceFacts { Language = _language });
+        Scenes.Open(LoadCtrl.SceneIndex);
+        RunUntil(() => !Scenes.IsOpen(LoadCtrl.SceneIndex), frameSeconds: 1 / 30f);
     }
 }

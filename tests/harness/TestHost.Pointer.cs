@@ -9,7 +9,9 @@ public partial class TestHost
     public IEnumerable<Widget> Widgets =>
         Interface.Current.Canvases.SelectMany(canvas => ScreenAudit.Showing(canvas.Node));
 
-    /// <summary>The widgets on screen whose path ends with a name or names, such as "Setting/Container".</summary>
+    /// <summary>
+    /// The widgets on screen whose path ends with a name or names, such as "Setting/Container".
+    /// </summary>
     public IEnumerable<Widget> WidgetsAt(string path) =>
         Widgets.Where(widget => widget.Node.Path.EndsWith('/' + path, StringComparison.Ordinal));
 
@@ -25,7 +27,9 @@ public partial class TestHost
             Interface.Current.Panes.TrueForAll(pane => pane.State is PaneState.Hidden or PaneState.Shown)
         );
 
-    /// <summary>Presses the first widget at a path that a player could reach; it fails if there is none.</summary>
+    /// <summary>
+    /// Presses the first widget at a path that a player could reach; it fails if there is none.
+    /// </summary>
     public void Tap(string path)
     {
         AwaitPanes();
@@ -35,7 +39,9 @@ public partial class TestHost
         );
     }
 
-    /// <summary>Presses a widget, scrolling to it if need be; it fails if the widget is hidden or covered.</summary>
+    /// <summary>
+    /// Presses a widget, scrolling to it if need be; it fails if the widget is hidden or covered.
+    /// </summary>
     public void Tap(Widget widget)
     {
         AwaitPanes();

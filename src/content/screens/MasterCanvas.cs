@@ -1,6 +1,8 @@
 namespace Tervalon.Content;
 
-/// <summary>The canvas of the campus. Its own screens are listed back to front; popups open in front of them all.</summary>
+/// <summary>
+/// The canvas of the campus. Its own screens are listed back to front; popups open in front of them all.
+/// </summary>
 public static class MasterCanvas
 {
     public const string Path = "UI/MasterCanvas";

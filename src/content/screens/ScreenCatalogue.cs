@@ -5,7 +5,9 @@ public static class ScreenCatalogue
 {
     extension(Catalogue catalogue)
     {
-        /// <summary>Enters the layout of the popup that <see cref="PopUpManager"/> opens by this name.</summary>
+        /// <summary>
+        /// Enters the layout of the popup that <see cref="PopUpManager"/> opens by this name.
+        /// </summary>
         public void AddPopup(string name, Func<Popup> build) =>
             catalogue.AddTemplate(Popup.PathOf(name), () => build().Named(name).Node);
 

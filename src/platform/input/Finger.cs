@@ -1,9 +1,13 @@
 namespace Tervalon.Platform;
 
-/// <summary>One press from its start to its release: a real finger or the left mouse button. In screen pixels.</summary>
+/// <summary>
+/// One press from its start to its release: a real finger or the left mouse button. In screen pixels.
+/// </summary>
 public sealed class Finger
 {
-    /// <summary>How far a finger may wander, as a share of the screen's shorter side, and still tap.</summary>
+    /// <summary>
+    /// How far a finger may wander, as a share of the screen's shorter side, and still tap.
+    /// </summary>
     private const float TapTolerance = 0.012f;
 
     internal Finger(int id, Vector2 position)
@@ -21,7 +25,9 @@ public sealed class Finger
     /// <summary>Where the finger was at the end of the last frame.</summary>
     public Vector2 Previous { get; internal set; }
 
-    /// <summary>The finger has wandered too far, or been joined by another, so its release is no tap.</summary>
+    /// <summary>
+    /// The finger has wandered too far, or been joined by another, so its release is no tap.
+    /// </summary>
     public bool IsDragging { get; internal set; }
 
     /// <summary>The widget that the finger came down on, if any.</summary>

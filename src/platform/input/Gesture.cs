@@ -1,6 +1,8 @@
 namespace Tervalon.Platform;
 
-/// <summary>What some fingers did together during one frame. A turn of the wheel is a two-finger pinch at the pointer.</summary>
+/// <summary>
+/// What some fingers did together during one frame. A turn of the wheel is a two-finger pinch at the pointer.
+/// </summary>
 /// <param name="From">The fingers' centre before the frame, in screen pixels.</param>
 /// <param name="To">Their centre now. It equals <paramref name="From"/> until they really drag.</param>
 /// <param name="Pinch">Their earlier spread over their present one: above 1 when they move together.</param>

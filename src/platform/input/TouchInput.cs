@@ -1,8 +1,9 @@
 namespace Tervalon.Platform;
 
 /// <summary>
-/// Turns the device's pointer reports into fingers, taps and gestures. Reports are queued and played back in order
-/// at the start of a frame, so no press is lost however short. The interface sees each one before the world does.
+/// Turns the device's pointer reports into fingers, taps and gestures. Reports are queued and played back in
+/// order at the start of a frame, so no press is lost however short. The interface sees each one before the
+/// world does.
 /// </summary>
 public sealed class TouchInput : IFrameSystem
 {
@@ -36,7 +37,9 @@ public sealed class TouchInput : IFrameSystem
 
     public FramePhase Phase => FramePhase.Input;
 
-    /// <summary>This frame's drag and pinch on the world, leaving out the fingers that the interface caught.</summary>
+    /// <summary>
+    /// This frame's drag and pinch on the world, leaving out the fingers that the interface caught.
+    /// </summary>
     public Gesture Gesture { get; private set; } = Gesture.None;
 
     /// <summary>Where the mouse or a finger was last seen, in screen pixels.</summary>
@@ -58,7 +61,9 @@ public sealed class TouchInput : IFrameSystem
     /// <summary>Ends a press without a tap, as when the window loses the pointer.</summary>
     public void Cancel(int id = Mouse) => _reports.Enqueue(new(Change.Cancel, id, default));
 
-    /// <summary>Positive notches turn away from the user: they zoom in, or scroll a list towards its top.</summary>
+    /// <summary>
+    /// Positive notches turn away from the user: they zoom in, or scroll a list towards its top.
+    /// </summary>
     public void TurnWheel(Vector2 at, float notches) =>
         _reports.Enqueue(new(Change.Wheel, Mouse, at, notches));
 

@@ -9,7 +9,10 @@ public sealed class Canvas : Widget
     /// <summary>The size of the canvas on the portrait screen that it is designed for.</summary>
     public static readonly Vector2 Reference = new(750, 1334);
 
-    /// <summary>The room that every screen can count on. It is lower than the reference, to keep a wide window readable.</summary>
+    /// <summary>
+    /// The room that every screen can count on. It is lower than the reference, to keep a wide window
+    /// readable.
+    /// </summary>
     public static readonly Vector2 Least = new(750, 1150);
 
     /// <summary>The canvas that popups open on, once it exists.</summary>

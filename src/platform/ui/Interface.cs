@@ -91,7 +91,8 @@ public sealed class Interface : IFrameSystem
             Canvases.ForEach(ArrangeSoon);
         _screenSize = Screen.Size;
 
-        // Parents come to life after their children, so from the end a whole new tree is arranged in one pass.
+        // Parents come to life after their children, so from the end a whole new tree is arranged in one
+        // pass.
         while (_unarranged is [.., var widget])
         {
             _unarranged.RemoveAt(_unarranged.Count - 1);

@@ -1,6 +1,8 @@
 namespace Tervalon.Platform;
 
-/// <summary>Calls an event's listeners one by one, so that one which throws is logged and stops no other.</summary>
+/// <summary>
+/// Calls an event's listeners one by one, so that one which throws is logged and stops no other.
+/// </summary>
 internal static class Listeners
 {
     public static void Raise(this Action? listeners)

@@ -1,8 +1,8 @@
 namespace Tervalon.Platform;
 
 /// <summary>
-/// Something that happens to a widget. The listeners that its layout binds stay for good and run first; those that
-/// code adds can be replaced. Changes made while it is being raised count from the next time.
+/// Something that happens to a widget. The listeners that its layout binds stay for good and run first; those
+/// that code adds can be replaced. Changes made while it is being raised count from the next time.
 /// </summary>
 public sealed class Signal
 {

@@ -1,6 +1,8 @@
 namespace Tervalon.Platform;
 
-/// <summary>Lets a screen be written as one nested expression. Each call returns the widget, on a node of its own.</summary>
+/// <summary>
+/// Lets a screen be written as one nested expression. Each call returns the widget, on a node of its own.
+/// </summary>
 public static class WidgetBuilding
 {
     extension<T>(T widget)
@@ -37,7 +39,9 @@ public static class WidgetBuilding
 
         public T Tall(float height) => widget.Sized(widget.Size.X, height);
 
-        /// <summary>Floats against a side or corner of the parent, inside it, moved right and up by so much.</summary>
+        /// <summary>
+        /// Floats against a side or corner of the parent, inside it, moved right and up by so much.
+        /// </summary>
         public T At(Vector2 anchor, float x = 0, float y = 0) =>
             widget.Pinned(anchor, x, y).Set(w => w.Pivot = anchor);
 
@@ -97,7 +101,9 @@ public static class WidgetBuilding
         public T Inactive() => widget.Set(static w => w.Node.Active = false);
     }
 
-    /// <summary>Binds a click for good: listeners that code adds and replaces later leave it in place.</summary>
+    /// <summary>
+    /// Binds a click for good: listeners that code adds and replaces later leave it in place.
+    /// </summary>
     public static T OnClick<T>(this T button, Action listener)
         where T : Button => button.Set(b => b.Clicked.Bind(listener));
 

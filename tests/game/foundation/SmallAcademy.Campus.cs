@@ -8,11 +8,16 @@ internal sealed partial class SmallAcademy
     /// </summary>
     public GameManager OpenCampus()
     {
+        Root.AddChild(BuildEnvironment());
+        return Add(new GameManager { MainCamera = Add(new Camera()) });
+    }
+
+    public Node BuildEnvironment()
+    {
         var root = new Node(GameManager.RootName);
         foreach (var building in Map.buildings)
             AddBuilding(root, building);
-        Root.AddChild(root);
-        return Add(new GameManager { MainCamera = Add(new Camera()) });
+        return root;
     }
 
     private void AddBuilding(Node root, BuildingData saved)

@@ -64,8 +64,11 @@ internal sealed partial class SmallAcademy : TestHost
             """,
     };
 
-    public SmallAcademy()
-        : base(GameContent.Catalogue, options => options with { AssetDirectory = options.DataDirectory })
+    public SmallAcademy(Catalogue? catalogue = null)
+        : base(
+            catalogue ?? GameContent.Catalogue,
+            options => options with { AssetDirectory = options.DataDirectory }
+        )
     {
         Directory.CreateDirectory(Path.Combine(DataDirectory, "Config"));
         foreach (

@@ -1,6 +1,8 @@
 namespace Tervalon.Game.Tests;
 
-/// <summary>A host with the master canvas and the popup manager, for screens that need no campus behind them.</summary>
+/// <summary>
+/// A host with the master canvas and the popup manager, for screens that need no campus behind them.
+/// </summary>
 public abstract class ScreenTest : TestHost
 {
     protected ScreenTest()

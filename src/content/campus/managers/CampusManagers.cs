@@ -41,6 +41,7 @@ public static class CampusManagers
                 }
             ),
             Effects.Manager(),
+            LoadingScene.CampusBar(),
             new Node(nameof(GameManager)).With(new GameManager { MainCamera = camera }),
             new Node(nameof(Spawner))
             {

@@ -3,8 +3,8 @@ using static Tervalon.Content.ScreenKit;
 namespace Tervalon.Content;
 
 /// <summary>
-/// The usual popup: over a dimmed "Overlay", a "Container" with a "Header" (its "Title" and "CloseButton") above
-/// a sheet of paper, "Content", that holds a column. The close button and the overlay both close it.
+/// The usual popup: over a dimmed "Overlay", a "Container" with a "Header" (its "Title" and "CloseButton")
+/// above a sheet of paper, "Content", that holds a column. The close button and the overlay both close it.
 /// </summary>
 public sealed class FramedPopup : Popup
 {
@@ -42,7 +42,9 @@ public sealed class FramedPopup : Popup
 
     public Image Content { get; }
 
-    /// <summary>Has the close button and the overlay call something, which must hide the popup itself.</summary>
+    /// <summary>
+    /// Has the close button and the overlay call something, which must hide the popup itself.
+    /// </summary>
     public FramedPopup ClosedBy(Action close) => this.Set(popup => popup._close = close);
 
     /// <summary>A click beside the popup does nothing.</summary>

@@ -54,7 +54,9 @@ public static partial class ScreenKit
 
     public static Button CloseButton() => IconButton(Symbol.Close, Theme.Red, 66).Named("CloseButton");
 
-    /// <summary>A button of the main screen: a large picture on a cream key, with a caption across its foot.</summary>
+    /// <summary>
+    /// A button of the main screen: a large picture on a cream key, with a caption across its foot.
+    /// </summary>
     public static Button MenuButton(string picture, Label caption, float size = 112) =>
         KeyButton(Theme.Paper)
             .Sized(size)

@@ -5,7 +5,9 @@ public static partial class ScreenKit
 {
     private const float TabHeight = 68;
 
-    /// <summary>An empty bar, whose filling is a child named "bar". Give it a label with <c>With</c>.</summary>
+    /// <summary>
+    /// An empty bar, whose filling is a child named "bar". Give it a label with <c>With</c>.
+    /// </summary>
     public static ProgressBar Bar(Colour colour, float height = 30, Colour? groove = null) =>
         new ProgressBar { Bar = Filling(colour).Filling(3).As(out var bar), Skin = Skins.Groove }
             .Named("Bar")
@@ -63,7 +65,9 @@ public static partial class ScreenKit
             .Sized(128, 58);
     }
 
-    /// <summary>A toggle that shows one look while it is on and, if it has one, another while it is off.</summary>
+    /// <summary>
+    /// A toggle that shows one look while it is on and, if it has one, another while it is off.
+    /// </summary>
     public static Toggle Choice(Widget onLook, Widget? offLook = null) =>
         new Toggle
         {

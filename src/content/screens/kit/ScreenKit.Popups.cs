@@ -10,7 +10,9 @@ public static partial class ScreenKit
     public static FramedPopup Framed(Label title, params ReadOnlySpan<Widget> content) =>
         Framed(title, UsualWidth, 0, content);
 
-    /// <summary>A popup of a set size, in which something should grow; a height of 0 fits the content.</summary>
+    /// <summary>
+    /// A popup of a set size, in which something should grow; a height of 0 fits the content.
+    /// </summary>
     public static FramedPopup Framed(
         Label title,
         float width,
@@ -23,7 +25,9 @@ public static partial class ScreenKit
         return popup;
     }
 
-    /// <summary>Darkens and blocks all that is behind a popup. Bind its click, or make it not interactable.</summary>
+    /// <summary>
+    /// Darkens and blocks all that is behind a popup. Bind its click, or make it not interactable.
+    /// </summary>
     public static Button Dimmer()
     {
         var white = Colour.White;

@@ -8,7 +8,9 @@ public static partial class ScreenKit
 {
     public const float Gap = 14;
 
-    /// <summary>Holds children without arranging them. Without a size of its own it fills its parent.</summary>
+    /// <summary>
+    /// Holds children without arranging them. Without a size of its own it fills its parent.
+    /// </summary>
     public static Widget Group(params ReadOnlySpan<Widget> children) =>
         new Widget().Named("Group").With(children);
 
@@ -54,7 +56,9 @@ public static partial class ScreenKit
     public static Image Well(params ReadOnlySpan<Widget> children) =>
         Skinned("Well", Skins.Well, Theme.Sand).Padded(Gap).InColumn(Gap).With(children);
 
-    /// <summary>A dark panel that lies over the campus and catches the pointer, with its children in a row.</summary>
+    /// <summary>
+    /// A dark panel that lies over the campus and catches the pointer, with its children in a row.
+    /// </summary>
     public static Image Glass(params ReadOnlySpan<Widget> children) =>
         Skinned("Glass", Skins.Glass(), Colour.White).Catching().Padded(20, 10).InRow(Gap).With(children);
 
@@ -106,7 +110,9 @@ public static partial class ScreenKit
             .Pinned(Align.TopRight, -8, -8)
             .With(Icon(Symbol.Alert, 19));
 
-    /// <summary>One entry of a list: a picture, a title over a detail, and something at the end, such as a button.</summary>
+    /// <summary>
+    /// One entry of a list: a picture, a title over a detail, and something at the end, such as a button.
+    /// </summary>
     public static Image ListRow(
         Widget picture,
         Label title,
@@ -118,7 +124,9 @@ public static partial class ScreenKit
             .InRow(Gap)
             .With(ending);
 
-    /// <summary>A scrolling window onto a column or a grid. Without a height it takes the spare room.</summary>
+    /// <summary>
+    /// A scrolling window onto a column or a grid. Without a height it takes the spare room.
+    /// </summary>
     public static ScrollList Scroll(Widget content, float height = 0) =>
         Scrolling(content, Align.Top, Axes.Horizontal).Tall(height).Growing(height > 0 ? 0 : 1);
 

@@ -1,6 +1,8 @@
 namespace Tervalon.Content;
 
-/// <summary>The shapes that the kit's parts are made of. Most are white or grey, and take their colour from a tint.</summary>
+/// <summary>
+/// The shapes that the kit's parts are made of. Most are white or grey, and take their colour from a tint.
+/// </summary>
 public static class Skins
 {
     /// <summary>A corner radius that makes a pill or a circle of any rectangle.</summary>

@@ -1,12 +1,16 @@
 namespace Tervalon.Content;
 
-/// <summary>The interface's colours: cream paper in slate frames, brown ink, and a few bright accents.</summary>
+/// <summary>
+/// The interface's colours: cream paper in slate frames, brown ink, and a few bright accents.
+/// </summary>
 public static class Theme
 {
     public static readonly Colour Ink = Colour.Rgb(0x4A3728);
     public static readonly Colour SoftInk = Colour.Rgb(0x866C52);
 
-    /// <summary>The outline of light text and of frames, and the ground of what lies over the campus.</summary>
+    /// <summary>
+    /// The outline of light text and of frames, and the ground of what lies over the campus.
+    /// </summary>
     public static readonly Colour Night = Colour.Rgb(0x222B40);
 
     public static readonly Colour Slate = Colour.Rgb(0x485D78);

@@ -1,6 +1,8 @@
 namespace Tervalon.Content;
 
-/// <summary>An image that turns for ever. Only its drawing does, so it costs nothing while it is out of sight.</summary>
+/// <summary>
+/// An image that turns for ever. Only its drawing does, so it costs nothing while it is out of sight.
+/// </summary>
 public sealed class TurningImage : Image
 {
     public required float DegreesPerSecond { get; init; }

@@ -26,7 +26,9 @@ public static class TypeScale
         /// <summary>Paler, for what matters less.</summary>
         public Label Soft() => label.Tinted(Theme.SoftInk);
 
-        /// <summary>Bold and white with a dark outline, to be read on any colour and over the campus.</summary>
+        /// <summary>
+        /// Bold and white with a dark outline, to be read on any colour and over the campus.
+        /// </summary>
         public Label Light() =>
             label
                 .Bold()

@@ -2,7 +2,9 @@ using static Tervalon.Content.ScreenKit;
 
 namespace Tervalon.Content;
 
-/// <summary>The first scene: the academy's crest in a morning sky, over cadets on parade, a tip and the load bar.</summary>
+/// <summary>
+/// The first scene: the academy's crest in a morning sky, over cadets on parade, a tip and the load bar.
+/// </summary>
 public static class LoadingScene
 {
     private const string Art = "Image/Loading/";
@@ -27,11 +29,13 @@ public static class LoadingScene
 
     public static void AddTo(Catalogue catalogue) => catalogue.AddScene(LoadCtrl.SceneIndex, Build);
 
-    /// <summary>The campus scene's own cover, which lies beneath this scene while the campus starts.</summary>
-    public static Node CampusCover() =>
+    /// <summary>
+    /// The campus scene's own load bar, which lies beneath this scene while the campus starts.
+    /// </summary>
+    public static Node CampusBar() =>
         new Canvas { Order = CanvasOrder.Loading - 1 }
             .Named("GameLoador")
-            .With(Landscape(), LoadBar().As(out var bar))
+            .With(LoadBar().As(out var bar))
             .Carrying(new GameLoadorCtrl { LoadBar = bar })
             .Node;
 

@@ -2,7 +2,9 @@ using static Tervalon.Content.ScreenKit;
 
 namespace Tervalon.Content;
 
-/// <summary>The popup in which a building or a room is bought. It keeps low, so that the plot shows above it.</summary>
+/// <summary>
+/// The popup in which a building or a room is bought. It keeps low, so that the plot shows above it.
+/// </summary>
 public static class PurchaseLayout
 {
     private const int PropertySlots = 3;

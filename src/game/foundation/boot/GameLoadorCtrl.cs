@@ -1,6 +1,8 @@
 namespace Tervalon.Game;
 
-/// <summary>Covers the campus, with a nearly full bar, until its managers are ready, and then removes itself.</summary>
+/// <summary>
+/// Shows a nearly full bar over the campus until its managers are ready, and then removes itself.
+/// </summary>
 public sealed class GameLoadorCtrl : Component
 {
     private const float StartingShare = 0.9f;

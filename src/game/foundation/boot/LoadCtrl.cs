@@ -1,8 +1,8 @@
 namespace Tervalon.Game;
 
 /// <summary>
-/// Runs the loading scene: shows the logo and tips, sends the start reports, loads the campus behind itself and
-/// leaves once the campus is ready.
+/// Runs the loading scene: shows the logo and tips, sends the start reports, loads the campus behind itself
+/// and leaves once the campus is ready.
 /// </summary>
 public sealed class LoadCtrl : Component
 {
@@ -15,7 +15,9 @@ public sealed class LoadCtrl : Component
     /// <summary>The tips row that serves when the students lack nothing.</summary>
     private const int GeneralTips = 4;
 
-    /// <summary>How much of the bar stands for loading the scene; the rest stands for its managers starting.</summary>
+    /// <summary>
+    /// How much of the bar stands for loading the scene; the rest stands for its managers starting.
+    /// </summary>
     private const float SceneShare = 0.5f;
 
     public required Node logo_cn { get; init; }

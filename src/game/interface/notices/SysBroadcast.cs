@@ -1,6 +1,8 @@
 namespace UI.PopUp;
 
-/// <summary>A banner whose message scrolls past a few times. Tapping it shows the place that the message is about.</summary>
+/// <summary>
+/// A banner whose message scrolls past a few times. Tapping it shows the place that the message is about.
+/// </summary>
 public sealed class SysBroadcast : Component
 {
     /// <summary>The width of the slot that the message passes through.</summary>

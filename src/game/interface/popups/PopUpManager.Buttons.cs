@@ -1,6 +1,7 @@
 namespace UI.PopUp;
 
-// The two looks of a purchase button. Each replaces the click that code gave it, and leaves the layout's alone.
+// The two looks of a purchase button. Each replaces the click that code gave it, and leaves the layout's
+// alone.
 public sealed partial class PopUpManager
 {
     private static readonly ColourBlock Affordable = Look(resting: 0x00C763, pressed: 0x019048);

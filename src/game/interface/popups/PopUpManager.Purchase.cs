@@ -18,7 +18,9 @@ public sealed partial class PopUpManager
         "text_160059",
     ];
 
-    /// <summary>The name of what a building or room is good for: a student property, 6 income or 7 merit.</summary>
+    /// <summary>
+    /// The name of what a building or room is good for: a student property, 6 income or 7 merit.
+    /// </summary>
     public static string GetPropertyName(int index) =>
         PropertyNames.ElementAtOrDefault(index) is { } key ? Text(key) : "";
 
@@ -124,7 +126,9 @@ public sealed partial class PopUpManager
     private static string Text(string key) => TextManager.instance.GetString(key);
 
     /// <summary>What one opening of the popup offers.</summary>
-    /// <param name="Texts">The name, the description, the word on the button and the heading of the properties.</param>
+    /// <param name="Texts">
+    /// The name, the description, the word on the button and the heading of the properties.
+    /// </param>
     private sealed record Purchase(
         string[] Texts,
         string Picture,

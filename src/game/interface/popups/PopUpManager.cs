@@ -1,6 +1,8 @@
 namespace UI.PopUp;
 
-/// <summary>The one place where popups are opened, in answer to events. Each is made once and then kept.</summary>
+/// <summary>
+/// The one place where popups are opened, in answer to events. Each is made once and then kept.
+/// </summary>
 public sealed partial class PopUpManager : MonoSingleton<PopUpManager>
 {
     private const float PopupDepth = -100;
@@ -38,7 +40,9 @@ public sealed partial class PopUpManager : MonoSingleton<PopUpManager>
 
     public static bool IsInit => Ready.Value;
 
-    /// <summary>The popup of a name, made now if need be but not shown; nothing, with a warning, for an unknown name.</summary>
+    /// <summary>
+    /// The popup of a name, made now if need be but not shown; nothing, with a warning, for an unknown name.
+    /// </summary>
     public Popup? GETPopUI(string uiName)
     {
         if (GetUIPopup(uiName) is { } kept)

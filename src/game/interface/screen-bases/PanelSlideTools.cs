@@ -1,13 +1,18 @@
 namespace Tervalon.Game;
 
-/// <summary>Slides the campaign's dialogs up into their places, and down out of them. It lives on the master canvas.</summary>
+/// <summary>
+/// Slides the campaign's dialogs up into their places, and down out of them. It lives on the master canvas.
+/// </summary>
 public sealed class PanelSlideTools : Component
 {
     private const float Distance = 89.87f;
 
     private static readonly HostLocal<PanelSlideTools?> Latest = new();
 
-    /// <summary>The slides under way. A new one first ends the old, or it would take a halfway point for the panel's place.</summary>
+    /// <summary>
+    /// The slides under way. A new one first ends the old, or it would take a halfway point for the panel's
+    /// place.
+    /// </summary>
     private readonly Dictionary<Node, Tween> _slides = [];
 
     public static PanelSlideTools inst =>

@@ -1,6 +1,8 @@
 namespace Tervalon.Game;
 
-/// <summary>Hands the pointer events of a widget to callbacks, dropping bounced clicks and repeating a long press.</summary>
+/// <summary>
+/// Hands the pointer events of a widget to callbacks, dropping bounced clicks and repeating a long press.
+/// </summary>
 public sealed class PointerEventRelay : Component, IPointerHandler
 {
     private const float ClickCoolDown = 0.1f;
@@ -19,7 +21,9 @@ public sealed class PointerEventRelay : Component, IPointerHandler
     public Action<Node>? onSelect { get; set; }
     public Action<Node>? onUpdateSelect { get; set; }
 
-    /// <summary>Holding the pointer down repeats <see cref="onPress"/>, in place of the press and release callbacks.</summary>
+    /// <summary>
+    /// Holding the pointer down repeats <see cref="onPress"/>, in place of the press and release callbacks.
+    /// </summary>
     public bool OpenLongPress { get; set; }
 
     /// <summary>The seconds between the repetitions of a long press.</summary>

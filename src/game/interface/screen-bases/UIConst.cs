@@ -1,6 +1,8 @@
 namespace Constant;
 
-/// <summary>The names by which views and popups are asked for, and under which their layouts are kept.</summary>
+/// <summary>
+/// The names by which views and popups are asked for, and under which their layouts are kept.
+/// </summary>
 public static class UIConst
 {
     public const string UIMain = "Main";

@@ -1,6 +1,8 @@
 namespace Tervalon.Game;
 
-/// <summary>Base of the controllers of slide-in drawers. It sits on the node of its <see cref="Drawer"/>.</summary>
+/// <summary>
+/// Base of the controllers of slide-in drawers. It sits on the node of its <see cref="Drawer"/>.
+/// </summary>
 public abstract class UIDrawerCtrlBase : UIFEventAutoRelease
 {
     /// <summary>A touch beside the drawer closes it.</summary>

@@ -1,6 +1,8 @@
 namespace Tervalon.Game;
 
-/// <summary>Base of the screens that listen to the event bus. A subclass with a destroy hook calls this one too.</summary>
+/// <summary>
+/// Base of the screens that listen to the event bus. A subclass with a destroy hook calls this one too.
+/// </summary>
 public abstract class UIFEventAutoRelease : Component
 {
     private readonly List<IRelease> releaseIDList = [];

@@ -1,6 +1,8 @@
 namespace Tervalon.Game;
 
-/// <summary>Base of the controllers of full-screen views. It sits on the node of its <see cref="View"/>.</summary>
+/// <summary>
+/// Base of the controllers of full-screen views. It sits on the node of its <see cref="View"/>.
+/// </summary>
 public abstract class UIViewCtrlBase : UIFEventAutoRelease
 {
     protected View ctrlView => field ??= Node.Get<View>();

@@ -1,6 +1,8 @@
 namespace UI.PopUp;
 
-/// <summary>The settings popup. It is made while the campus loads, which is when the stored choices take effect.</summary>
+/// <summary>
+/// The settings popup. It is made while the campus loads, which is when the stored choices take effect.
+/// </summary>
 public sealed class Setting : Component
 {
     private const string MusicSetting = "isMusicOn";

@@ -44,8 +44,12 @@ public static partial class CardSystem
             EventManager.OnCardRedPointShow.BroadCastEvent(BoxFreeTime = time);
     }
 
-    /// <summary>The time left, <see cref="FreeBoxReady"/>, or the empty text when the day's free boxes are all taken.</summary>
-    /// <param name="isInit">Only looks, leaving the countdown running even if there is nothing to count.</param>
+    /// <summary>
+    /// The time left, <see cref="FreeBoxReady"/>, or the empty text when the day's free boxes are all taken.
+    /// </summary>
+    /// <param name="isInit">
+    /// Only looks, leaving the countdown running even if there is nothing to count.
+    /// </param>
     public static string FreeBoxCanGet(bool isInit)
     {
         var waits = GameConfigManager.instance.CardBoxConfigDic.GetValueOrDefault(FreeBoxId)?.time ?? [];
@@ -63,7 +67,10 @@ public static partial class CardSystem
         return time.Hours > 0 ? Invariant($@"{time:hh\:mm\:ss}") : Invariant($@"{time:mm\:ss}");
     }
 
-    /// <summary>On a new day by the server's date, lets every box be opened afresh. Videos already watched still count.</summary>
+    /// <summary>
+    /// On a new day by the server's date, lets every box be opened afresh. Videos already watched still
+    /// count.
+    /// </summary>
     public static void RefreshBoxGetCounts()
     {
         var save = GameDataManager.instance.GetData();

@@ -16,7 +16,10 @@ public enum DrawKind
 /// <param name="IsGrey">Drains the colours after tinting.</param>
 public readonly record struct Pen(Matrix3x2 Transform, Rect Clip, Colour Tint, bool IsGrey = false)
 {
-    /// <summary>The share of a full turn, clockwise from the top about the area's centre, that a shape or picture shows.</summary>
+    /// <summary>
+    /// The share of a full turn, clockwise from the top about the area's centre, that a shape or picture
+    /// shows.
+    /// </summary>
     public float Sweep { get; init; } = 1;
 
     public Pen Faded(float opacity) =>
@@ -37,6 +40,8 @@ public readonly record struct DrawItem(DrawKind Kind, Pen Pen)
 
     public GlyphRun Text { get; init; }
 
-    /// <summary>A node on the interface that carries a particle emitter. Its world space is screen pixels.</summary>
+    /// <summary>
+    /// A node on the interface that carries a particle emitter. Its world space is screen pixels.
+    /// </summary>
     public Node? Emitter { get; init; }
 }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tervalon.Platform;
 
-/// <summary>One frame of the interface, back to front. Refilling it allocates nothing once it has grown.</summary>
+/// <summary>
+/// One frame of the interface, back to front. Refilling it allocates nothing once it has grown.
+/// </summary>
 public sealed class DrawList
 {
     private readonly List<DrawItem> _items = [];

@@ -6,7 +6,9 @@ namespace Tervalon.Platform;
 public readonly record struct Glyph(int Character, Vector2 Origin, float Size, Colour Colour);
 
 /// <summary>The visible characters of one text, valid until that text next changes.</summary>
-/// <param name="Outline">How far an outline reaches beyond the letters, all of it beneath all of them; 0 for none.</param>
+/// <param name="Outline">
+/// How far an outline reaches beyond the letters, all of it beneath all of them; 0 for none.
+/// </param>
 public readonly record struct GlyphRun(
     Font Font,
     ReadOnlyMemory<Glyph> Glyphs,

@@ -1,6 +1,8 @@
 namespace Tervalon.Platform;
 
-/// <summary>Something an <see cref="Image"/> can show. It only describes; the renderer makes the pixels when needed.</summary>
+/// <summary>
+/// Something an <see cref="Image"/> can show. It only describes; the renderer makes the pixels when needed.
+/// </summary>
 public abstract class Picture(string name, Vector2 size)
 {
     public string Name { get; } = name;

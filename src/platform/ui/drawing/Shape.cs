@@ -1,7 +1,9 @@
 namespace Tervalon.Platform;
 
 /// <summary>A rounded rectangle that shades from its top colour to its bottom one.</summary>
-/// <param name="Radius">Of the corners; never more than half the shorter side is used, so a large one gives a pill.</param>
+/// <param name="Radius">
+/// Of the corners; never more than half the shorter side is used, so a large one gives a pill.
+/// </param>
 public readonly record struct Shape(Colour Top, Colour Bottom, float Radius)
 {
     public Shape(Colour colour, float radius = 0)

@@ -4,7 +4,9 @@ using System.Xml.Linq;
 
 namespace Tervalon.Platform;
 
-/// <summary>A vector drawing. Its native size is the <c>width</c> and <c>height</c> of its root, or else its view box.</summary>
+/// <summary>
+/// A vector drawing. Its native size is the <c>width</c> and <c>height</c> of its root, or else its view box.
+/// </summary>
 public sealed class SvgPicture(string name, string source) : Picture(name, Measure(source))
 {
     private static readonly ConcurrentDictionary<string, SvgPicture?> Files = [];

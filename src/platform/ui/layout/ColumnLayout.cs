@@ -1,8 +1,8 @@
 namespace Tervalon.Platform;
 
 /// <summary>
-/// Stacks children from top to bottom. Growing children share the spare height, and children without a set width
-/// take the column's.
+/// Stacks children from top to bottom. Growing children share the spare height, and children without a set
+/// width take the column's.
 /// </summary>
 public sealed class ColumnLayout(float gap = 0) : Layout
 {

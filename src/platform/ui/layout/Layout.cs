@@ -1,6 +1,8 @@
 namespace Tervalon.Platform;
 
-/// <summary>Places a widget's active children, other than the floating ones. Each widget needs a layout of its own.</summary>
+/// <summary>
+/// Places a widget's active children, other than the floating ones. Each widget needs a layout of its own.
+/// </summary>
 public abstract class Layout
 {
     /// <summary>Where the children gather when they leave room to spare; see <see cref="Align"/>.</summary>

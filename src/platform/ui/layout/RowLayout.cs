@@ -1,8 +1,8 @@
 namespace Tervalon.Platform;
 
 /// <summary>
-/// Lines children up from left to right. Growing children share the spare width; when there is too little, those
-/// without a set width give way. Children without a set height take the row's.
+/// Lines children up from left to right. Growing children share the spare width; when there is too little,
+/// those without a set width give way. Children without a set height take the row's.
 /// </summary>
 public sealed class RowLayout(float gap = 0) : Layout
 {

@@ -1,6 +1,8 @@
 namespace Tervalon.Platform;
 
-/// <summary>A panel that slides in from an edge, over an overlay that catches the touches beside it.</summary>
+/// <summary>
+/// A panel that slides in from an edge, over an overlay that catches the touches beside it.
+/// </summary>
 public sealed class Drawer : Pane
 {
     public Drawer() => Entrance = Entrance.Rise;

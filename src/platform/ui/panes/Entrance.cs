@@ -1,6 +1,8 @@
 namespace Tervalon.Platform;
 
-/// <summary>How a pane comes and goes, besides fading. It changes only the picture, never where widgets are.</summary>
+/// <summary>
+/// How a pane comes and goes, besides fading. It changes only the picture, never where widgets are.
+/// </summary>
 /// <param name="Seconds">In real time.</param>
 /// <param name="Scale">The size that its body springs from.</param>
 /// <param name="Slide">Where its body slides in from, in multiples of its own size.</param>

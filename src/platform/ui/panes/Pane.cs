@@ -46,7 +46,9 @@ public abstract class Pane : Widget
     /// <summary>The part that its entrance moves; the rest only fades.</summary>
     public Widget? Body { get; set; }
 
-    /// <summary>A pane that comes or goes swallows the pointer, so the second half of a double click does nothing.</summary>
+    /// <summary>
+    /// A pane that comes or goes swallows the pointer, so the second half of a double click does nothing.
+    /// </summary>
     public virtual bool TakesInput => State == PaneState.Shown;
 
     public virtual void Show(bool instantly = false)

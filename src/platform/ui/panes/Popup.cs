@@ -18,7 +18,10 @@ public class Popup : Pane
     /// <summary>It stays above popups that open later, as a passing notice should.</summary>
     public bool StaysOnTop { get; set; }
 
-    /// <summary>Parts that the layout lists in an agreed order, for code that fills a popup without a class of its own.</summary>
+    /// <summary>
+    /// Parts that the layout lists in an agreed order, for code that fills a popup without a class of its
+    /// own.
+    /// </summary>
     public List<Label> Labels { get; } = [];
 
     /// <inheritdoc cref="Labels"/>
@@ -30,11 +33,15 @@ public class Popup : Pane
     /// <summary>The resource path of a popup's template.</summary>
     public static string PathOf(string name) => $"UI/Popups/{name}";
 
-    /// <summary>Makes a new, hidden popup on the master canvas, or nothing if no template has that name.</summary>
+    /// <summary>
+    /// Makes a new, hidden popup on the master canvas, or nothing if no template has that name.
+    /// </summary>
     public static Popup? Create(string name) =>
         Resources.Load<Template>(PathOf(name))?.Spawn(Canvas.Master?.Node).Get<Popup>();
 
-    /// <summary>Showing a popup that is already up raises its show signals again, so that it presents what is new.</summary>
+    /// <summary>
+    /// Showing a popup that is already up raises its show signals again, so that it presents what is new.
+    /// </summary>
     public override void Show(bool instantly = false)
     {
         if (IsQueued && !Turns.Value.Contains(this))

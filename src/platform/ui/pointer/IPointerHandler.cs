@@ -1,8 +1,8 @@
 namespace Tervalon.Platform;
 
 /// <summary>
-/// A component that hears the pointer. Events go to the nearest node, from the widget that caught them upwards,
-/// that has any such component, and there to all of them.
+/// A component that hears the pointer. Events go to the nearest node, from the widget that caught them
+/// upwards, that has any such component, and there to all of them.
 /// </summary>
 public interface IPointerHandler
 {

@@ -9,7 +9,9 @@ internal sealed class PointerRouter
     /// <summary>The widget that catches the pointer where it is now.</summary>
     public Widget? Hovered { get; private set; }
 
-    /// <summary>Tells every enabled pointer handler of a node. One that throws is logged and stops no other.</summary>
+    /// <summary>
+    /// Tells every enabled pointer handler of a node. One that throws is logged and stops no other.
+    /// </summary>
     public static void Send<T>(Node? node, T argument, Action<IPointerHandler, T> message)
     {
         foreach (var component in node is null ? [] : node.Components)

@@ -3,10 +3,14 @@ using SkiaSharp;
 
 namespace Tervalon.Platform;
 
-/// <summary>One weight of the system's sans-serif type, with a fallback for what it lacks. Safe on any thread.</summary>
+/// <summary>
+/// One weight of the system's sans-serif type, with a fallback for what it lacks. Safe on any thread.
+/// </summary>
 public sealed class Font
 {
-    /// <summary>The height of a line, in font sizes. It is fixed so that layouts do not depend on the installed fonts.</summary>
+    /// <summary>
+    /// The height of a line, in font sizes. It is fixed so that layouts do not depend on the installed fonts.
+    /// </summary>
     public const float LineHeight = 1.22f;
 
     /// <summary>How far the baseline lies below the top of its line, in font sizes.</summary>

@@ -1,9 +1,13 @@
 namespace Tervalon.Platform;
 
-/// <summary>A rich text broken into lines and placed. Its buffers are reused, so setting it again allocates nothing.</summary>
+/// <summary>
+/// A rich text broken into lines and placed. Its buffers are reused, so setting it again allocates nothing.
+/// </summary>
 internal sealed class Paragraph
 {
-    /// <summary>Keeps a text that was given exactly its own width from wrapping on a rounding error.</summary>
+    /// <summary>
+    /// Keeps a text that was given exactly its own width from wrapping on a rounding error.
+    /// </summary>
     public const float Slack = 0.05f;
 
     private const int FirstIdeograph = 0x2E80;
@@ -29,7 +33,9 @@ internal sealed class Paragraph
         (_font, _fontSize) = (font, fontSize);
     }
 
-    /// <summary>Breaks the text, at a multiple of its size, into lines no wider than given; returns the block's size.</summary>
+    /// <summary>
+    /// Breaks the text, at a multiple of its size, into lines no wider than given; returns the block's size.
+    /// </summary>
     public Vector2 Break(float width, float scale = 1)
     {
         _scale = scale;
@@ -47,7 +53,9 @@ internal sealed class Paragraph
         return block;
     }
 
-    /// <summary>Places the first characters of the broken text in a block; alignment runs from 0, left, to 1.</summary>
+    /// <summary>
+    /// Places the first characters of the broken text in a block; alignment runs from 0, left, to 1.
+    /// </summary>
     public ReadOnlyMemory<Glyph> Place(Rect block, float alignment, Colour colour, int characters)
     {
         if (_glyphs.Length < _letters.Count)

@@ -6,7 +6,10 @@ namespace Tervalon.Platform;
 /// <summary>A character with the size and colour that markup gave it; null leaves the label's own.</summary>
 internal readonly record struct Letter(int Character, float? Size, Colour? Colour);
 
-/// <summary>Reads <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;size=N&gt;</c> markup, in any case and nested. Anything else is text.</summary>
+/// <summary>
+/// Reads <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;size=N&gt;</c> markup, in any case and nested. Anything else
+/// is text.
+/// </summary>
 internal static class RichText
 {
     private const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;

@@ -1,6 +1,8 @@
 namespace Tervalon.Platform;
 
-/// <summary>An image that can be clicked. It answers hover and press with its tint and by swelling or sinking.</summary>
+/// <summary>
+/// An image that can be clicked. It answers hover and press with its tint and by swelling or sinking.
+/// </summary>
 public class Button : Image, IPointerHandler
 {
     private const float HoverSwell = 5;
@@ -19,12 +21,16 @@ public class Button : Image, IPointerHandler
 
     public ColourBlock Colours { get; set; } = ColourBlock.Default;
 
-    /// <summary>A button that is not interactable looks disabled, and catches clicks without acting on them.</summary>
+    /// <summary>
+    /// A button that is not interactable looks disabled, and catches clicks without acting on them.
+    /// </summary>
     public bool Interactable { get; set; } = true;
 
     public bool Swells { get; set; } = true;
 
-    /// <summary>The button's main text. Reading it from a button that has none is a fault of the layout.</summary>
+    /// <summary>
+    /// The button's main text. Reading it from a button that has none is a fault of the layout.
+    /// </summary>
     public Label Caption
     {
         get => field ?? throw new InvalidOperationException($"The button {Node.Name} has no caption.");

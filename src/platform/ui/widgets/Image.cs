@@ -13,7 +13,9 @@ public enum FillMode
     Radial,
 }
 
-/// <summary>Shows a skin of shapes stretched to its rectangle, and over that a picture fitted into it, both tinted.</summary>
+/// <summary>
+/// Shows a skin of shapes stretched to its rectangle, and over that a picture fitted into it, both tinted.
+/// </summary>
 public class Image : Widget
 {
     /// <summary>The shapes, back to front.</summary>
@@ -25,7 +27,9 @@ public class Image : Widget
         set => Rearrange(ref field, value);
     }
 
-    /// <summary>The picture covers the rectangle, cut off where it is too large, rather than fitting inside.</summary>
+    /// <summary>
+    /// The picture covers the rectangle, cut off where it is too large, rather than fitting inside.
+    /// </summary>
     public bool Covers { get; set; }
 
     public FillMode FillMode { get; set; }

@@ -42,7 +42,9 @@ public class Label : Widget
 
     public Colour OutlineColour { get; set; } = Colour.Black;
 
-    /// <summary>How many characters are shown, for typing a text out. The rest still take their room.</summary>
+    /// <summary>
+    /// How many characters are shown, for typing a text out. The rest still take their room.
+    /// </summary>
     public int Revealed { get; set; } = int.MaxValue;
 
     /// <summary>The number of characters, markup left out.</summary>

@@ -5,7 +5,9 @@ public sealed class ScrollList : Widget, IDragHandler
 {
     private const float UnitsPerNotch = 140;
 
-    /// <summary>How fast a glide dies away, per second. A glide covers its starting speed over this.</summary>
+    /// <summary>
+    /// How fast a glide dies away, per second. A glide covers its starting speed over this.
+    /// </summary>
     private const float Friction = 7;
 
     private const float RestingSpeed = 4;
@@ -29,7 +31,9 @@ public sealed class ScrollList : Widget, IDragHandler
     /// <summary>The mark just outside the edge that shows how far the list has been scrolled.</summary>
     public Shape Thumb { get; set; }
 
-    /// <summary>From 0 at the bottom (or left) to 1 at the top (or right). Setting it ends any glide.</summary>
+    /// <summary>
+    /// From 0 at the bottom (or left) to 1 at the top (or right). Setting it ends any glide.
+    /// </summary>
     public float Position
     {
         get => IsHorizontal ? Progress : 1 - Progress;

@@ -1,6 +1,8 @@
 namespace Tervalon.Platform;
 
-/// <summary>A button that a click turns on or off. In a group, a click only turns it on and the others off.</summary>
+/// <summary>
+/// A button that a click turns on or off. In a group, a click only turns it on and the others off.
+/// </summary>
 public sealed class Toggle : Button
 {
     /// <summary>Raised whenever the state changes, by a click or by code.</summary>

@@ -1,6 +1,8 @@
 namespace Tervalon.Platform;
 
-/// <summary>Keeps at most one of its toggles on. The one going off reports before the one coming on.</summary>
+/// <summary>
+/// Keeps at most one of its toggles on. The one going off reports before the one coming on.
+/// </summary>
 public sealed class ToggleGroup : Component
 {
     private Toggle? _chosen;

@@ -1,6 +1,7 @@
 namespace Tervalon.Platform;
 
-// Walking the tree, to draw it and to find what is under the pointer. A disabled widget only leaves itself out.
+// Walking the tree, to draw it and to find what is under the pointer. A disabled widget only leaves itself
+// out.
 public partial class Widget
 {
     private long _lastDrawn = -2;

@@ -1,7 +1,7 @@
 namespace Tervalon.Platform;
 
-// Where a widget lies. Its node's local position is the point it is anchored at plus its offset, so moving the
-// node and changing the offset are the same thing. Layout runs only over what has changed.
+// Where a widget lies. Its node's local position is the point it is anchored at plus its offset, so moving
+// the node and changing the offset are the same thing. Layout runs only over what has changed.
 public partial class Widget
 {
     private readonly List<Widget> _laidOut = [];
@@ -11,7 +11,9 @@ public partial class Widget
     private Vector2? _unboundedSize;
     private (float Width, Vector2 Size)? _boundedSize;
 
-    /// <summary>The size asked for. A side of 0 is automatic: that of the content, or failing that of the parent.</summary>
+    /// <summary>
+    /// The size asked for. A side of 0 is automatic: that of the content, or failing that of the parent.
+    /// </summary>
     public Vector2 Size
     {
         get;
@@ -66,16 +68,22 @@ public partial class Widget
         set => Rearrange(ref field, value);
     }
 
-    /// <summary>It holds to its anchor in the parent's whole rectangle, ignoring the parent's layout and padding.</summary>
+    /// <summary>
+    /// It holds to its anchor in the parent's whole rectangle, ignoring the parent's layout and padding.
+    /// </summary>
     public bool Floats { get; set; }
 
     /// <summary>In a row or column, its share of the spare room along the line.</summary>
     public float Growth { get; set; }
 
-    /// <summary>In a row or column, it keeps to its content's size across the line rather than filling it.</summary>
+    /// <summary>
+    /// In a row or column, it keeps to its content's size across the line rather than filling it.
+    /// </summary>
     public bool Hugs { get; set; }
 
-    /// <summary>The rectangle that it really has, about its pivot. It is worked out only while the node is live.</summary>
+    /// <summary>
+    /// The rectangle that it really has, about its pivot. It is worked out only while the node is live.
+    /// </summary>
     public Rect Rect
     {
         get

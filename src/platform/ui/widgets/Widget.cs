@@ -1,8 +1,8 @@
 namespace Tervalon.Platform;
 
 /// <summary>
-/// A rectangle of the interface, in canvas units with y up; a node carries at most one. On its own it draws nothing
-/// and serves as a group, a mask or a layout. The world space of its node is screen pixels.
+/// A rectangle of the interface, in canvas units with y up; a node carries at most one. On its own it draws
+/// nothing and serves as a group, a mask or a layout. The world space of its node is screen pixels.
 /// </summary>
 public partial class Widget : Component
 {
@@ -15,7 +15,9 @@ public partial class Widget : Component
     /// <summary>Drains the colour from the widget and everything below it.</summary>
     public bool IsGrey { get; set; }
 
-    /// <summary>Leaves the widget and everything below it undrawn and untouchable, but live and in its place.</summary>
+    /// <summary>
+    /// Leaves the widget and everything below it undrawn and untouchable, but live and in its place.
+    /// </summary>
     public bool IsHidden { get; set; }
 
     /// <summary>Children are cut off at the rectangle, for the eye and for the pointer.</summary>
@@ -46,10 +48,14 @@ public partial class Widget : Component
     public void MoveToScreen(Vector2 screen) =>
         Node.LocalPosition = new(Parent?.ToLocal(screen) ?? screen, 0);
 
-    /// <summary>Asks for <see cref="Move"/> to be called every frame until it says that it has come to rest.</summary>
+    /// <summary>
+    /// Asks for <see cref="Move"/> to be called every frame until it says that it has come to rest.
+    /// </summary>
     protected void StartMoving() => Interface.Current.KeepMoving(this);
 
-    /// <summary>Advances whatever the widget animates by a frame; false once there is nothing more to do.</summary>
+    /// <summary>
+    /// Advances whatever the widget animates by a frame; false once there is nothing more to do.
+    /// </summary>
     protected internal virtual bool Move() => false;
 
     private Matrix3x2 ToScreenMatrix
