@@ -45,8 +45,7 @@ public static class BattleTerrain
 
     private static float Waterline(float z) => -54 + 3 * MathF.Sin(z / 31) + 1.6f * MathF.Sin(z / 13 + 1);
 
-    private static float Road(float z) =>
-        Battlefield.RoadX + 4 * MathF.Sin(z * MathF.PI / Battlefield.EntranceDepth * 2);
+    private static float Road(float z) => Battlefield.RoadX + 4 * MathF.Sin(z / 30);
 
     private static void Shore(ModelBuilder field, float z)
     {

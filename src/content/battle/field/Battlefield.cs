@@ -11,8 +11,8 @@ public static class Battlefield
     public const float SeaLevel = -1.5f;
     public const float FlyingHeight = 44;
 
-    /// <summary>How far from the middle each side enters.</summary>
-    public const float EntranceDepth = 190;
+    /// <summary>How far from the middle units can go, each way.</summary>
+    private const float Depth = 240;
 
     /// <summary>Where the road runs that the land units come in on.</summary>
     public const float RoadX = -6;
@@ -67,30 +67,37 @@ public static class Battlefield
 
     private static WalkMap Strip(float fromX, float toX) =>
         new WalkMapBuilder(CellSize, clearance: CellSize / 2)
-            .Floor(
-                Footprint.Between(Origin.X + fromX, -EntranceDepth - 20, Origin.X + toX, EntranceDepth + 20)
-            )
+            .Floor(Footprint.Between(Origin.X + fromX, -Depth, Origin.X + toX, Depth))
             .Bake();
 
     /// <summary>One side's points, each given as its x and its distance from the middle of the field.</summary>
     private static Node Points(string name, int facing)
     {
         var group = new Node(name);
-        Add(CombatUnitType.Hero, RoadX, Rank(x: 8, depth: 44, widening: 8));
+        Add(CombatUnitType.Hero, (RoadX, 176), Rank(x: 8, depth: 44, spacing: 18));
 
         // Units stop as soon as they are in range, so the front is only as broad as the line that they start from.
         (float X, float Depth)[] squads = [(-16, 58), (34, 48), (-11, 49), (29, 39), (-16, 40)];
         Add(
             CombatUnitType.Soldier,
-            RoadX,
-            [.. squads.SelectMany(squad => Rank(squad.X, squad.Depth, widening: 0))]
+            (RoadX, 196),
+            [.. squads.SelectMany(squad => Rank(squad.X, squad.Depth, spacing: 10))]
         );
         Add(
             CombatUnitType.Tank,
-            RoadX,
-            [.. Rank(x: -6, depth: 104, widening: 7), .. Rank(x: 2, depth: 116, widening: 7)]
+            (RoadX, 228),
+            [.. Rank(x: -6, depth: 104, spacing: 17), .. Rank(x: 2, depth: 116, spacing: 17)]
         );
-        Add(CombatUnitType.Ship, -88, (-70, 66), (-90, 74), (-110, 62), (-76, 112), (-108, 112), (-92, 130));
+        Add(
+            CombatUnitType.Ship,
+            (-88, 200),
+            (-70, 66),
+            (-90, 74),
+            (-110, 62),
+            (-76, 112),
+            (-108, 112),
+            (-92, 130)
+        );
 
         // Cannons never move, so each must have every one of the other side's within its range of 200.
         Add(
@@ -108,15 +115,24 @@ public static class Battlefield
         Add(CombatUnitType.Fighter, null, (-10, 150), (24, 185), (-44, 220), (50, 255), (-70, 290));
         return group;
 
-        // The formation spreads five units round one point; these spread them further, in the same order.
-        (float X, float Depth)[] Rank(float x, float depth, float widening) =>
-            [.. new[] { 0, 1, -1, 2, -2 }.Select(column => (x + column * widening * facing, depth))];
+        // The formation shifts each unit to its own right or left. These points allow for that, so that a rank
+        // can be wider, and the two sides are mirror images and neither has the better ground.
+        (float X, float Depth)[] Rank(float x, float depth, float spacing) =>
+            [
+                .. new[] { 0, 1, -1, 2, -2 }.Select(column =>
+                    (x + column * (spacing - Formation.Spacing * facing), depth)
+                ),
+            ];
 
-        void Add(CombatUnitType type, float? entranceX, params (float X, float Depth)[] places)
+        void Add(
+            CombatUnitType type,
+            (float X, float Depth)? entrance,
+            params (float X, float Depth)[] places
+        )
         {
             var height = type == CombatUnitType.Fighter ? FlyingHeight : 0;
-            if (entranceX is { } x)
-                Point("Spawner", x, EntranceDepth);
+            if (entrance is { } spawner)
+                Point("Spawner", spawner.X, spawner.Depth);
             foreach (var (index, place) in places.Index())
                 Point($"{index + 1}", place.X, place.Depth);
 

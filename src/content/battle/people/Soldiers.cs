@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Tervalon.Content;
 
 /// <summary>The riflemen of both sides, from a recruit in a soft cap to an armoured guardsman.</summary>
@@ -6,10 +8,11 @@ public static class Soldiers
     /// <summary>People are drawn larger in battle, to hold their own among the vehicles.</summary>
     private const float Stature = 2.1f;
 
-    private static readonly Dictionary<Colour, Body[]> Bodies = new[] { Sides.Own, Sides.Enemy }.ToDictionary(
-        side => side,
-        side => Outfits(side).Select(outfit => new Body(outfit)).ToArray()
-    );
+    private static readonly FrozenDictionary<Colour, Body[]> Bodies = new[]
+    {
+        Sides.Own,
+        Sides.Enemy,
+    }.ToFrozenDictionary(side => side, side => Outfits(side).Select(outfit => new Body(outfit)).ToArray());
 
     private static readonly Model[] Guns =
     [

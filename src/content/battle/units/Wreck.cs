@@ -5,7 +5,7 @@ namespace Tervalon.Content;
 /// <param name="list">How far it leans, in degrees.</param>
 public sealed class Wreck(float sinking, float list, float seconds) : Component
 {
-    private static readonly Colour Soot = Colour.Rgb(0x5A5450);
+    private static readonly Colour Soot = Colour.Rgb(0x78706A);
 
     /// <summary>Gives a vehicle its sparks when hit, and its explosion and fire when destroyed.</summary>
     public static void Fit(ModelBuilder vehicle, float height, float size, Func<Wreck> wreck)

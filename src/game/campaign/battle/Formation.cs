@@ -3,7 +3,8 @@ namespace Objects.Battle;
 /// <summary>The ranks in which the units that move over land line up behind their point.</summary>
 public static class Formation
 {
-    private const float Spacing = 10;
+    public const float Spacing = 10;
+
     private const int FewestColumns = 5;
 
     /// <summary>Each rank fills from the centre, first to the right and then to the left.</summary>

@@ -43,17 +43,17 @@ public sealed partial class BattleSettleDialog
 
     private void ShowPanel()
     {
-        success1UI.parent.Active = IsWin && _totalWoundedNum > 0;
-        success2UI.parent.Active = IsWin && _totalWoundedNum == 0;
+        success1UI.parent.Active = IsWin && totalWoundedNum > 0;
+        success2UI.parent.Active = IsWin && totalWoundedNum == 0;
         fail1UI.parent.Active = !IsWin;
-        fail1UI.videoButton.Active = _totalWoundedNum > 0;
+        fail1UI.videoButton.Active = totalWoundedNum > 0;
         setWounded(IsWin);
         setAwardUI(success1UI.parent.Active ? success1UI.awards : success2UI.awards);
     }
 
     private void setWounded(bool isWin)
     {
-        (isWin ? success1UI.totalLossText : fail1UI.totalLossText)?.Text = $"{_totalWoundedNum}";
+        (isWin ? success1UI.totalLossText : fail1UI.totalLossText)?.Text = $"{totalWoundedNum}";
         foreach (var item in success1UI.lossPannel?.Children ?? [])
         {
             var count = Wounded.GetValueOrDefault((CombatUnitType)Global.IntParse(item.Name.Split('_')[1]));

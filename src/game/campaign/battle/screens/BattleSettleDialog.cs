@@ -7,7 +7,7 @@ namespace UI.PopUp;
 public sealed partial class BattleSettleDialog : Component, IRewardAdCallBack
 {
     private Dictionary<RewardType, int> _awardDict = [];
-    private int _totalWoundedNum;
+    private int totalWoundedNum;
 
     /// <summary>A result has been shown, and not yet closed in any way.</summary>
     private bool _isOpen;
@@ -28,8 +28,8 @@ public sealed partial class BattleSettleDialog : Component, IRewardAdCallBack
         _isOpen = true;
         var music = IsWin ? AudioManager.MusicName.ShengLi : AudioManager.MusicName.ShiBai;
         AudioManager.GetInstance().PlayMusic(music, isFade: false, isLoop: false);
-        _totalWoundedNum = Wounded.Sum(entry => entry.Value * PopulationOf(entry.Key));
-        GameDataManager.instance.CostPopulation(_totalWoundedNum);
+        totalWoundedNum = Wounded.Sum(entry => entry.Value * PopulationOf(entry.Key));
+        GameDataManager.instance.CostPopulation(totalWoundedNum);
         _awardDict =
             IsSweep ? Campaign.AgainPassRewards(Campaign.CurLevelId)
             : IsWin ? Campaign.FirstPassRewards(Campaign.CurLevelId)
@@ -52,8 +52,8 @@ public sealed partial class BattleSettleDialog : Component, IRewardAdCallBack
             TaskManager.instance.UpdateMissionCompleteTask();
         foreach (var (type, value) in _awardDict)
             Grant(type, value);
-        if (isAd && _totalWoundedNum > 0)
-            GameDataManager.instance.AddPopulation(_totalWoundedNum);
+        if (isAd && totalWoundedNum > 0)
+            GameDataManager.instance.AddPopulation(totalWoundedNum);
         Leave();
     }
 

@@ -13,8 +13,8 @@ public abstract partial class CombatUnit
     public const string HitEffect = "FX2";
     public const string DeathEffect = "FX3";
 
-    private Node? _underAttackFX;
-    private Node? _damageFX;
+    private Node? underAttackFX;
+    private Node? damageFX;
     private ProgressBar? _bloodBar;
 
     /// <summary>The unit's alternative looks, of which one is shown.</summary>
@@ -49,7 +49,7 @@ public abstract partial class CombatUnit
 
     protected virtual void PlayIdleAni() => attackFX?.Active = false;
 
-    protected virtual void PlayDieAni() => _damageFX?.Active = true;
+    protected virtual void PlayDieAni() => damageFX?.Active = true;
 
     /// <summary>The effect of that name in the shown model, hidden.</summary>
     protected Node? TakeEffect(string name)
@@ -69,7 +69,7 @@ public abstract partial class CombatUnit
     protected override void OnDeactivate()
     {
         Node.StopTweens();
-        _damageFX?.Active = false;
+        damageFX?.Active = false;
         HideBloodBar();
     }
 
@@ -77,7 +77,7 @@ public abstract partial class CombatUnit
     {
         foreach (var model in models)
             model.Active = model == targetModel;
-        (attackFX, _underAttackFX, _damageFX) = (
+        (attackFX, underAttackFX, damageFX) = (
             TakeEffect(AttackEffect),
             TakeEffect(HitEffect),
             TakeEffect(DeathEffect)

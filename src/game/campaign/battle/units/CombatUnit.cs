@@ -6,16 +6,16 @@ namespace Objects.Battle;
 /// </summary>
 public abstract partial class CombatUnit : Component
 {
-    private const float ReadyTime = 2;
+    private const float readyTime = 2;
     private const int ReadyActionsBeforeForce = 5;
     private const float TurnSeconds = 0.2f;
 
     /// <summary>Half a step, so that a timer summed from steps comes due on the step it should.</summary>
     private const float TimerSlack = Clock.PhysicsStep / 2;
 
-    private BattleAI? _battleAI;
+    private BattleAI? battleAI;
     private UnitState _previousState;
-    private int _readyForceCount;
+    private int readyForceCount;
     private float _timer;
 
     public enum UnitState
@@ -55,8 +55,8 @@ public abstract partial class CombatUnit : Component
     {
         (Property, this.initDir, hp, Target) = (property, initDir, property.hp, null);
         (State, _previousState) = (UnitState.Idle, UnitState.None);
-        (isReady, isDied, _readyForceCount, _timer) = (false, false, 0, 0);
-        _battleAI = new BattleAI(this);
+        (isReady, isDied, readyForceCount, _timer) = (false, false, 0, 0);
+        battleAI = new BattleAI(this);
         ShowBloodBar();
         ShowModel();
     }
@@ -90,7 +90,7 @@ public abstract partial class CombatUnit : Component
             return;
 
         hp = MathF.Max(0, hp - (1 - Config.ReduceDamage(Property.def)) * damage);
-        Replay(_underAttackFX);
+        Replay(underAttackFX);
         _bloodBar?.Value = hp / Property.hp;
         isDied = hp == 0;
         if (isDied)
@@ -115,7 +115,7 @@ public abstract partial class CombatUnit : Component
     /// <summary>Runs every two seconds until the unit is ready.</summary>
     protected virtual void ReadyAction() { }
 
-    private void FinishCommand() => _battleAI?.SingalCommand = null;
+    private void FinishCommand() => battleAI?.SingalCommand = null;
 
     private void Halt()
     {
@@ -144,11 +144,11 @@ public abstract partial class CombatUnit : Component
 
     private void GetReady()
     {
-        if (!IsDue(ReadyTime))
+        if (!IsDue(readyTime))
             return;
 
         ReadyAction();
-        if (++_readyForceCount < ReadyActionsBeforeForce)
+        if (++readyForceCount < ReadyActionsBeforeForce)
             return;
 
         isReady = true;
@@ -157,8 +157,8 @@ public abstract partial class CombatUnit : Component
 
     private void Fight()
     {
-        if (_battleAI?.LogicUpdate() == true)
-            _battleAI.SingalCommand?.Execute();
+        if (battleAI?.LogicUpdate() == true)
+            battleAI.SingalCommand?.Execute();
         else if (Target is not { isDied: false })
             State = UnitState.Idle;
 
