@@ -1,3 +1,5 @@
+using SoundName = Brim.Manager.AudioManager.SoundName;
+
 namespace Tervalon.Content;
 
 /// <summary>The fire, smoke and flying earth of a battle. Each effect is drawn for a size of 1; scale its pen.</summary>
@@ -140,11 +142,14 @@ public static class BattleEffects
     extension(ModelBuilder pen)
     {
         /// <summary>A big gun's flash and smoke, as the unit's attack effect.</summary>
-        public void Muzzle(float size) => pen.Effect(CombatUnit.AttackEffect, size, Flash, GunSmoke);
+        public void Muzzle(float size) =>
+            pen.Effect(CombatUnit.AttackEffect, size, Flash, GunSmoke)
+                .With(() => new Bang(SoundName.PaoJi, fades: true));
 
         /// <summary>A hand weapon's flash, in a colour of its own if it is given one.</summary>
         public void SmallMuzzle(string name, float size, Colour? colour = null) =>
-            pen.Effect(name, size, colour is { } own ? Flash with { Colours = [Palette.White, own] } : Flash);
+            pen.Effect(name, size, colour is { } own ? Flash with { Colours = [Palette.White, own] } : Flash)
+                .With(() => new Bang(SoundName.SheJi, fades: true));
 
         public void HitSparks(float size) => pen.Effect(CombatUnit.HitEffect, size, Sparks);
 
@@ -168,7 +173,7 @@ public static class BattleEffects
                     Debris,
                     Billow
                 )
-                .With(() => new Bang());
+                .With(() => new Bang(SoundName.BaoZha, fades: false));
 
         /// <summary>Fire and a column of smoke, for as long as it is shown.</summary>
         public void Burning(float size) => pen.Emit(size, Embers, Plume);
@@ -188,12 +193,11 @@ public static class BattleEffects
             node.Add(new ParticleEmitter(look));
     }
 
-    /// <summary>Sounds an explosion whenever its node is shown.</summary>
-    private sealed class Bang : Component
+    /// <summary>Sounds whenever its node is shown, unless the same sound is still playing close by.</summary>
+    /// <param name="fades">Whether it is quieter away from the middle of the field.</param>
+    private sealed class Bang(SoundName sound, bool fades) : Component
     {
         protected override void OnActivate() =>
-            AudioManager
-                .GetInstance()
-                .PlaySound(AudioManager.SoundName.BaoZha, Node, isLoop: false, isTriggerDistance: false);
+            AudioManager.GetInstance().PlaySound(sound, Node, isTriggerDistance: fades);
     }
 }

@@ -69,6 +69,7 @@ public abstract partial class CombatUnit
     protected override void OnDeactivate()
     {
         Node.StopTweens();
+        attackFX?.Active = false;
         damageFX?.Active = false;
         HideBloodBar();
     }
