@@ -64,7 +64,9 @@ public static class Launcher
         Log.Info($"{Product.Name} has quit.");
     }
 
-    /// <summary>Uses a host of its own, so that a broken table is found before any of the player's files is touched.</summary>
+    /// <summary>
+    /// Uses a host of its own, so that a broken table is found before any of the player's files is touched.
+    /// </summary>
     private static void CheckDesignTables(LaunchOptions options)
     {
         using var host = new Host(new() { DataDirectory = options.DataDirectory });
@@ -94,7 +96,9 @@ public static class Launcher
             )
             .CreateLogger();
 
-    /// <summary>A full log takes no more lines, so one that is half full makes way, and is kept until the next does.</summary>
+    /// <summary>
+    /// A full log takes no more lines, so one that is half full makes way, and is kept until the next does.
+    /// </summary>
     private static string StartLogFile(string folder)
     {
         var file = new FileInfo(Path.Combine(folder, "game.log"));

@@ -1,6 +1,8 @@
 namespace Tervalon.Window.Tests;
 
-/// <summary>What the renderer keeps from frame to frame must never show as a stale or a wrong picture.</summary>
+/// <summary>
+/// What the renderer keeps from frame to frame must never show as a stale or a wrong picture.
+/// </summary>
 public sealed class RendererTests
 {
     private static readonly Model Block = Model.Still("Block", model => model.Box(6, 10, 6, Palette.Red));

@@ -1,6 +1,8 @@
 namespace Tervalon.Window.Tests;
 
-/// <summary>Whatever keeps the game from starting is told in one line, and changes none of the player's files.</summary>
+/// <summary>
+/// Whatever keeps the game from starting is told in one line, and changes none of the player's files.
+/// </summary>
 public sealed class StartupFailureTests : IDisposable
 {
     private readonly Desk _desk = new();

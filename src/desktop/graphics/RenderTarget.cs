@@ -23,7 +23,9 @@ internal sealed class RenderTarget : IDisposable
 
     public PixelSize Size { get; }
 
-    /// <summary>Colours and depths, multisampled so that edges come out smooth when it is copied to a plain one.</summary>
+    /// <summary>
+    /// Colours and depths, multisampled so that edges come out smooth when it is copied to a plain one.
+    /// </summary>
     public static RenderTarget Smooth(GL gl, PixelSize size) =>
         new RenderTarget(gl, size)
             .With(GLEnum.ColorAttachment0, GLEnum.Rgba8, Samples)
@@ -43,7 +45,9 @@ internal sealed class RenderTarget : IDisposable
         return target;
     }
 
-    /// <summary>The target in <paramref name="slot"/>, first replaced if it is not of the size wanted.</summary>
+    /// <summary>
+    /// The target in <paramref name="slot"/>, first replaced if it is not of the size wanted.
+    /// </summary>
     public static RenderTarget Resized(
         ref RenderTarget? slot,
         PixelSize size,

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Tervalon.Desktop;
 
-/// <summary>A smoothly sampled picture on the graphics device: colours, or depths to be compared with.</summary>
+/// <summary>
+/// A smoothly sampled picture on the graphics device: colours, or depths to be compared with.
+/// </summary>
 internal sealed class Texture : IDisposable
 {
     private const GLEnum Kind = GLEnum.Texture2D;

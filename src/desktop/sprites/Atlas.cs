@@ -31,7 +31,9 @@ internal sealed class Atlas
     /// <summary>A point of plain white, for shapes. It is packed first and so never moves.</summary>
     public Rect White { get; }
 
-    /// <summary>Paints a new piece and returns its texture coordinates, the bottom left corner first.</summary>
+    /// <summary>
+    /// Paints a new piece and returns its texture coordinates, the bottom left corner first.
+    /// </summary>
     public Rect Add(PixelSize size, Action<SKCanvas> paint)
     {
         // A clear rim keeps the neighbours from bleeding in.

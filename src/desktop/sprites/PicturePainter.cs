@@ -2,13 +2,17 @@ using SkiaSharp;
 
 namespace Tervalon.Desktop;
 
-/// <summary>Draws vector drawings and portraits of models, painting each into the atlas near the size shown.</summary>
+/// <summary>
+/// Draws vector drawings and portraits of models, painting each into the atlas near the size shown.
+/// </summary>
 internal sealed class PicturePainter
 {
     /// <summary>A screen full of new portraits fills in over a few frames instead of stalling one.</summary>
     private const int PortraitsPerFrame = 4;
 
-    /// <summary>Small pictures are painted larger than shown, which keeps them sharp between pixels.</summary>
+    /// <summary>
+    /// Small pictures are painted larger than shown, which keeps them sharp between pixels.
+    /// </summary>
     private const float Oversampling = 1.3f;
 
     private const float LargestOversampled = 256;
@@ -28,7 +32,9 @@ internal sealed class PicturePainter
     /// <summary>Some portrait had to wait for the next frame.</summary>
     public bool IsBehind { get; private set; }
 
-    /// <summary>Takes the portraits that a frame needs. It changes the render target, so it comes before drawing.</summary>
+    /// <summary>
+    /// Takes the portraits that a frame needs. It changes the render target, so it comes before drawing.
+    /// </summary>
     public void Prepare(DrawList list)
     {
         (_portraitsLeft, IsBehind) = (PortraitsPerFrame, false);
@@ -74,7 +80,9 @@ internal sealed class PicturePainter
         return new(PaintedLength(shown.X), PaintedLength(shown.Y));
     }
 
-    /// <summary>Lengths come in steps of √2, so that a pulsing picture is not painted anew in every frame.</summary>
+    /// <summary>
+    /// Lengths come in steps of √2, so that a pulsing picture is not painted anew in every frame.
+    /// </summary>
     private static int PaintedLength(float shown)
     {
         var wanted = Math.Max(shown * (shown > LargestOversampled ? 1 : Oversampling), 8);

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Tervalon.Desktop;
 
-/// <summary>Collects shapes and pieces of the atlas in screen pixels, and draws them in order in one call.</summary>
+/// <summary>
+/// Collects shapes and pieces of the atlas in screen pixels, and draws them in order in one call.
+/// </summary>
 internal sealed class SpriteBatch
 {
     private const int Capacity = 4096;

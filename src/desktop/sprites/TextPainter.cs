@@ -5,13 +5,17 @@ namespace Tervalon.Desktop;
 /// <summary>Draws text from glyphs that are painted into the atlas at the size shown.</summary>
 internal sealed class TextPainter
 {
-    /// <summary>Up to this many pixels, upright text is drawn pixel for pixel. Larger text can bear scaling.</summary>
+    /// <summary>
+    /// Up to this many pixels, upright text is drawn pixel for pixel. Larger text can bear scaling.
+    /// </summary>
     private const float LargestCrispSize = 40;
 
     private const float LargestSize = 256;
     private const float ScaledSizeStep = 16;
 
-    /// <summary>Glyphs are painted at this many offsets within a pixel, which keeps letters evenly spaced.</summary>
+    /// <summary>
+    /// Glyphs are painted at this many offsets within a pixel, which keeps letters evenly spaced.
+    /// </summary>
     private const int Phases = 3;
 
     private readonly SpriteBatch _batch;
@@ -107,6 +111,8 @@ internal sealed class TextPainter
 
     private readonly record struct Key(Font Font, int Character, float Size, float Outline, int Phase);
 
-    /// <summary>A painted glyph: the pixels it covers, counted from its origin, and its place in the atlas.</summary>
+    /// <summary>
+    /// A painted glyph: the pixels it covers, counted from its origin, and its place in the atlas.
+    /// </summary>
     private readonly record struct Stamp(Rect Area, Rect Piece);
 }

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Tervalon.Desktop;
 
-/// <summary>Steps and draws a host until the player quits. While the window is minimised it only listens.</summary>
+/// <summary>
+/// Steps and draws a host until the player quits. While the window is minimised it only listens.
+/// </summary>
 internal sealed class FrameLoop(
     Host host,
     GameWindow window,
@@ -14,7 +16,9 @@ internal sealed class FrameLoop(
     /// <summary>After a stall, such as the machine sleeping, the game goes on from where it was.</summary>
     private const float LongestStep = 0.25f;
 
-    /// <summary>Paces the frames where the display does not; a little short, so as not to miss one that does.</summary>
+    /// <summary>
+    /// Paces the frames where the display does not; a little short, so as not to miss one that does.
+    /// </summary>
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromMilliseconds(16);
 
     private readonly WindowEvents _events = new(window, host);

@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Tervalon.Desktop;
 
-/// <summary>The native window with its OpenGL 3.3 context. A process has one at a time, on one thread.</summary>
+/// <summary>
+/// The native window with its OpenGL 3.3 context. A process has one at a time, on one thread.
+/// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     private readonly SDL_Window* _window;

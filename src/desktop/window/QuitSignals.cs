@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tervalon.Desktop;
 
-/// <summary>Turns Ctrl+C, SIGTERM and a closed terminal into a request, so that the game can save before it ends.</summary>
+/// <summary>
+/// Turns Ctrl+C, SIGTERM and a closed terminal into a request, so that the game can save before it ends.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private static readonly PosixSignal[] Signals =

@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Tervalon.Desktop;
 
-/// <summary>Turns what the system says to the window into the host's touches, pauses and resumptions.</summary>
+/// <summary>
+/// Turns what the system says to the window into the host's touches, pauses and resumptions.
+/// </summary>
 internal sealed unsafe class WindowEvents(GameWindow window, Host host)
 {
     private readonly TouchInput _touch = host.Get<TouchInput>();

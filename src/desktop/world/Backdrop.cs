@@ -45,7 +45,9 @@ internal sealed class Backdrop(GL gl, StillWorld stills, SurfaceShader shader, L
         frame.Bind();
     }
 
-    /// <summary>By how many pixels the kept picture has moved in this view, if any of it is still of use.</summary>
+    /// <summary>
+    /// By how many pixels the kept picture has moved in this view, if any of it is still of use.
+    /// </summary>
     private (int X, int Y)? SlideTo(in OrthoView view, PixelSize size)
     {
         if (_keptView is not { } kept || kept with { Area = view.Area } != view)

@@ -1,6 +1,8 @@
 namespace Tervalon.Desktop;
 
-/// <summary>The square that a light map covers. It follows the camera in strides, so the map is seldom redrawn.</summary>
+/// <summary>
+/// The square that a light map covers. It follows the camera in strides, so the map is seldom redrawn.
+/// </summary>
 internal sealed class Coverage(int texels)
 {
     private const float LeastSlack = 1.15f;
@@ -13,7 +15,9 @@ internal sealed class Coverage(int texels)
     /// <summary>The width of a texel in world units.</summary>
     public float Texel { get; private set; }
 
-    /// <summary>Makes sure that the points are covered, seen one way. True if it had to move for that.</summary>
+    /// <summary>
+    /// Makes sure that the points are covered, seen one way. True if it had to move for that.
+    /// </summary>
     public bool Follow(in OrthoView direction, ReadOnlySpan<Vector3> points)
     {
         var needed = direction.Project(points);

@@ -6,7 +6,9 @@ namespace Tervalon.Desktop;
 /// <param name="Bounce">What falls on upright faces, also in shadow.</param>
 internal readonly record struct Daylight(Vector3 Sun, Vector3 Sky, Vector3 Bounce)
 {
-    /// <summary>Rooms go only a fifth of the way into the night, so that stage is the glow of their lamps.</summary>
+    /// <summary>
+    /// Rooms go only a fifth of the way into the night, so that stage is the glow of their lamps.
+    /// </summary>
     private static readonly (float Night, Daylight Light)[] Stages =
     [
         (0, new(new(0.39f, 0.3f, 0.14f), new(0.71f, 0.76f, 0.88f), new(0.81f, 0.79f, 0.83f))),

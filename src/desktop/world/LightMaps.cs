@@ -56,7 +56,9 @@ internal sealed class LightMaps
     public static LightMaps Coarse(GL gl, SpriteBatch sprites) =>
         new(gl, sprites, sunTexels: 512, groundTexels: 128);
 
-    /// <summary>Brings the maps up to date for all that a camera sees. True if things now look different.</summary>
+    /// <summary>
+    /// Brings the maps up to date for all that a camera sees. True if things now look different.
+    /// </summary>
     public bool Update(StillWorld stills, Roster<Lamp> lamps, in OrthoView camera)
     {
         Span<Vector3> corners = stackalloc Vector3[8];
@@ -65,7 +67,9 @@ internal sealed class LightMaps
         return Update(stills, lamps, camera, corners);
     }
 
-    /// <summary>Brings the maps up to date for the space between some points. True if things now look different.</summary>
+    /// <summary>
+    /// Brings the maps up to date for the space between some points. True if things now look different.
+    /// </summary>
     public bool Update(
         StillWorld stills,
         Roster<Lamp> lamps,

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Tervalon.Desktop;
 
-/// <summary>The moving meshes in view, gathered anew in each frame and drawn in one call per mesh and material.</summary>
+/// <summary>
+/// The moving meshes in view, gathered anew in each frame and drawn in one call per mesh and material.
+/// </summary>
 internal sealed class MovingWorld(GL gl)
 {
     private readonly Dictionary<Mesh, VertexArray> _arrays = [];

@@ -43,7 +43,9 @@ internal readonly record struct OrthoView(Vector3 Right, Vector3 Up, Vector3 For
         return new(right, Vector3.Cross(direction.Unit, right), direction.Unit);
     }
 
-    /// <summary>The camera's view, moved to the nearest whole pixel so that still things do not shimmer as it pans.</summary>
+    /// <summary>
+    /// The camera's view, moved to the nearest whole pixel so that still things do not shimmer as it pans.
+    /// </summary>
     public static OrthoView Of(Camera camera, PixelSize screen)
     {
         ref readonly var world = ref camera.Node.World;
@@ -94,7 +96,9 @@ internal readonly record struct OrthoView(Vector3 Right, Vector3 Up, Vector3 For
     public Matrix3x2 ToPixels(PixelSize target) =>
         Matrix3x2.CreateTranslation(-Area.Min) * Matrix3x2.CreateScale(target.Vector / Area.Size);
 
-    /// <summary>A pen that draws on a target in world units, on the sheet through a point that two axes span.</summary>
+    /// <summary>
+    /// A pen that draws on a target in world units, on the sheet through a point that two axes span.
+    /// </summary>
     public Pen PenAt(Vector3 origin, Vector3 x, Vector3 y, PixelSize target) =>
         new(
             Matrix3x2.Create(Project(x), Project(y), Project(origin)) * ToPixels(target),

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Tervalon.Desktop;
 
-/// <summary>Neighbouring still meshes of one material, merged into one buffer when they are next drawn.</summary>
+/// <summary>
+/// Neighbouring still meshes of one material, merged into one buffer when they are next drawn.
+/// </summary>
 internal sealed class StillBatch(GL gl, Material material) : IDisposable
 {
     private readonly VertexArray _array = new(gl, SurfaceVertex.Fields, Placement.Fields);
@@ -35,7 +37,9 @@ internal sealed class StillBatch(GL gl, Material material) : IDisposable
         _mergedFor = null;
     }
 
-    /// <summary>Draws only the faces that a camera looking this way can see, which is less than half of them.</summary>
+    /// <summary>
+    /// Draws only the faces that a camera looking this way can see, which is less than half of them.
+    /// </summary>
     public void DrawFacing(Vector3 forward)
     {
         if (_mergedFor != forward)

@@ -8,7 +8,9 @@ internal sealed class SurfaceShader(GL gl)
     private readonly Shader _shader = new(gl, "mesh", "surface");
     private Finish? _applied;
 
-    /// <summary>Makes ready to draw on the bound target. It must be called again after anything else was drawn.</summary>
+    /// <summary>
+    /// Makes ready to draw on the bound target. It must be called again after anything else was drawn.
+    /// </summary>
     public void Begin(in OrthoView view, LightMaps light, bool isClay = false)
     {
         _applied = null;

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Tervalon.Desktop;
 
-/// <summary>The particles in the world: those with a mesh join the moving meshes, the rest are soft spots.</summary>
+/// <summary>
+/// The particles in the world: those with a mesh join the moving meshes, the rest are soft spots.
+/// </summary>
 internal sealed class WorldParticles(GL gl, SpriteBatch batch)
 {
     /// <summary>No particle is expected further than this from its emitter, in world units.</summary>

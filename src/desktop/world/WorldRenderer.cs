@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Tervalon.Desktop;
 
-/// <summary>Draws a stage through its camera: the still world from the backdrop, then all that moves.</summary>
+/// <summary>
+/// Draws a stage through its camera: the still world from the backdrop, then all that moves.
+/// </summary>
 internal sealed class WorldRenderer
 {
     private readonly SurfaceShader _shader;
@@ -47,7 +49,9 @@ internal sealed class WorldRenderer
         _sprites.DrawLabels(stage.Labels, view, frame.Size);
     }
 
-    /// <summary>Takes in the still meshes that came and went, once they have settled in their places.</summary>
+    /// <summary>
+    /// Takes in the still meshes that came and went, once they have settled in their places.
+    /// </summary>
     private void Follow(Stage stage)
     {
         if (_stage != stage)

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Tervalon.Playtest;
 
-/// <summary>The <c>crowd</c> verb: times the drawing of a crowded trial scene, all in view, against the floor.</summary>
+/// <summary>
+/// The <c>crowd</c> verb: times the drawing of a crowded trial scene, all in view, against the floor.
+/// </summary>
 public static class CrowdCommand
 {
     private const int Plots = 11;

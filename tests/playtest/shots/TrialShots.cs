@@ -1,6 +1,8 @@
 namespace Tervalon.Playtest;
 
-/// <summary>The trial scene, which shows a change to the renderer apart from any change to the game.</summary>
+/// <summary>
+/// The trial scene, which shows a change to the renderer apart from any change to the game.
+/// </summary>
 public sealed class TrialShots() : ShotSet("trial")
 {
     public override void Take(Studio studio)

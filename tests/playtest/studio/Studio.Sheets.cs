@@ -15,7 +15,9 @@ public sealed partial class Studio
         model => model.At(y: -0.03f).Plate(2000, 2000, Palette.Concrete)
     );
 
-    /// <summary>A sheet of things as they look on the campus. It leaves the studio with an empty host.</summary>
+    /// <summary>
+    /// A sheet of things as they look on the campus. It leaves the studio with an empty host.
+    /// </summary>
     /// <param name="zoom">The same for every cell; by default each is fitted.</param>
     public void Sheet(
         string name,

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tervalon.Playtest;
 
-/// <summary>Photographs the current host with the game's own renderer, in a window that is never shown.</summary>
+/// <summary>
+/// Photographs the current host with the game's own renderer, in a window that is never shown.
+/// </summary>
 public sealed partial class Studio(Renderer renderer, ShotOrder order, string setName) : IDisposable
 {
     private TestHost? _host;
@@ -13,7 +15,9 @@ public sealed partial class Studio(Renderer renderer, ShotOrder order, string se
     /// <summary>The language that was asked for, for shots that boot a game of their own.</summary>
     public DeviceFacts Device => CommonOptions.DeviceSpeaking(order.Language);
 
-    /// <summary>The host being photographed: an empty one with the game's content, unless one was brought.</summary>
+    /// <summary>
+    /// The host being photographed: an empty one with the game's content, unless one was brought.
+    /// </summary>
     public TestHost Host => _host ?? Open(GameContent.Catalogue);
 
     /// <summary>Replaces the host by an empty one.</summary>
@@ -38,7 +42,9 @@ public sealed partial class Studio(Renderer renderer, ShotOrder order, string se
     /// <summary>Whether a picture was asked for; worth knowing before a long preparation.</summary>
     public bool Wants(string name) => order.Touches($"{setName}-{name}");
 
-    /// <summary>Looks at a point as the campus camera does, with a camera that overrules the game's.</summary>
+    /// <summary>
+    /// Looks at a point as the campus camera does, with a camera that overrules the game's.
+    /// </summary>
     /// <param name="zoom">Half the height of the view, in world units.</param>
     public void Aim(Vector3 point, float zoom)
     {

@@ -1,6 +1,8 @@
 namespace Tervalon.Playtest;
 
-/// <summary>A figure that walks from one chance place to the next, within a square about the origin.</summary>
+/// <summary>
+/// A figure that walks from one chance place to the next, within a square about the origin.
+/// </summary>
 public sealed class Stroller(float reach) : NavAgent
 {
     private static readonly ClipSet Clips = new([

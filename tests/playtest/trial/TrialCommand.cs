@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Tervalon.Playtest;
 
-/// <summary>The <c>trial</c> verb: runs the trial scene in place of the game, through the game's own launcher.</summary>
+/// <summary>
+/// The <c>trial</c> verb: runs the trial scene in place of the game, through the game's own launcher.
+/// </summary>
 public static class TrialCommand
 {
     public static Command Create()

@@ -1,6 +1,8 @@
 namespace Tervalon.Playtest;
 
-/// <summary>The few models that the trial scene is made of. They are its own, so it does not change with the game.</summary>
+/// <summary>
+/// The few models that the trial scene is made of. They are its own, so it does not change with the game.
+/// </summary>
 public static class TrialModels
 {
     public const float RoomSide = 24;

@@ -1,6 +1,8 @@
 namespace Tervalon.Playtest;
 
-/// <summary>Rooms round a fountain, with figures that stroll among them: a little of all that the platform draws.</summary>
+/// <summary>
+/// Rooms round a fountain, with figures that stroll among them: a little of all that the platform draws.
+/// </summary>
 public static class TrialWorld
 {
     private const float Plot = 34;

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tervalon.Window.Tests;
 
-/// <summary>The real renderer inside the test's own process, looking at a patch of grass. One at a time.</summary>
+/// <summary>
+/// The real renderer inside the test's own process, looking at a patch of grass. One at a time.
+/// </summary>
 public sealed class Darkroom : IDisposable
 {
     public static readonly PixelSize Size = new(400, 300);

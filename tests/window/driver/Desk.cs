@@ -1,6 +1,8 @@
 namespace Tervalon.Window.Tests;
 
-/// <summary>A player's machine: a display, a data folder and no sound device, on which programs are started.</summary>
+/// <summary>
+/// A player's machine: a display, a data folder and no sound device, on which programs are started.
+/// </summary>
 public sealed class Desk : IDisposable
 {
     private readonly VirtualDisplay _display = new();

@@ -4,7 +4,9 @@ using System.Text.RegularExpressions;
 
 namespace Tervalon.Window.Tests;
 
-/// <summary>A real executable in a process of its own, watched through its files. An error in its log fails the test.</summary>
+/// <summary>
+/// A real executable in a process of its own, watched through its files. An error in its log fails the test.
+/// </summary>
 public sealed class RunningGame : IDisposable
 {
     private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(30);

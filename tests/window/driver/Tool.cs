@@ -5,7 +5,9 @@ namespace Tervalon.Window.Tests;
 /// <summary>Starts the programs that the window tests work with.</summary>
 public static class Tool
 {
-    /// <summary>How long anything may take before a test gives up. It is there to end a hang, not to measure.</summary>
+    /// <summary>
+    /// How long anything may take before a test gives up. It is there to end a hang, not to measure.
+    /// </summary>
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     public static ProcessStartInfo Describe(

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Tervalon.Window.Tests;
 
-/// <summary>An X server of a test's own, with no window manager. Where there is no Xvfb, the test is skipped.</summary>
+/// <summary>
+/// An X server of a test's own, with no window manager. Where there is no Xvfb, the test is skipped.
+/// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process _server;

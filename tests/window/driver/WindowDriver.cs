@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tervalon.Window.Tests;
 
-/// <summary>Works the game's window with xdotool. Points are pixels from the window's top left corner.</summary>
+/// <summary>
+/// Works the game's window with xdotool. Points are pixels from the window's top left corner.
+/// </summary>
 public sealed class WindowDriver
 {
     private const int LeftButton = 1;
@@ -38,7 +40,9 @@ public sealed class WindowDriver
 
     public void Resize(PixelSize size) => Do($"windowsize {_id} {size.Width} {size.Height}");
 
-    /// <summary>Takes the window off the screen, which is what a window manager does to minimise it.</summary>
+    /// <summary>
+    /// Takes the window off the screen, which is what a window manager does to minimise it.
+    /// </summary>
     public void Minimise() => Do($"windowunmap --sync {_id}");
 
     public void Restore() => Do($"windowmap --sync {_id}");

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tervalon.Window.Tests;
 
-/// <summary>The one thing that xdotool cannot do without a window manager: asking a window to close.</summary>
+/// <summary>
+/// The one thing that xdotool cannot do without a window manager: asking a window to close.
+/// </summary>
 internal static class Xlib
 {
     private const string Library = "libX11.so.6";
