@@ -4,6 +4,7 @@ using Tervalon.Editor;
 RootCommand tools = new("The designer's tools for Tervalon. Run them from the project's root folder.")
 {
     Workbench.DataFolder,
+    CampusTables.Command(),
     SaveCommands.InitSave(),
     SaveCommands.DraftSave(),
     SceneCommands.Inspect(),

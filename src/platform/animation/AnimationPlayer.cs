@@ -25,7 +25,7 @@ public sealed class AnimationPlayer(ClipSet clips) : Component
     public float Speed { get; set; } = 1;
 
     /// <summary>Poses in every frame, seen or not: for nodes whose place the game's rules read.</summary>
-    public bool IsAlwaysPosed { get; init; }
+    public bool IsAlwaysPosed { get; set; }
 
     /// <summary>How far from its node the moving parts can be, for deciding whether they are in view.</summary>
     public float Reach { get; init; } = 12;

@@ -1,0 +1,60 @@
+namespace Tervalon.Editor;
+
+/// <summary>The economy of the campus in one place: what each kind of room costs and brings in, and how that grows.</summary>
+public static class Ladder
+{
+    // What each level multiplies the figures of level 1 by.
+    public static ReadOnlySpan<float> CostGrowth => [1, 3, 12, 50, 200];
+    public static ReadOnlySpan<float> IncomeGrowth => [1, 1.8f, 3, 5, 8];
+    public static ReadOnlySpan<float> GainGrowth => [1, 1.25f, 1.5f, 1.8f, 2.2f];
+    public static ReadOnlySpan<float> TimeGrowth => [1, 0.93f, 0.86f, 0.8f, 0.74f];
+
+    /// <summary>The rungs in the order in which a player is meant to climb them.</summary>
+    public static Rung Of(RoomID room) =>
+        room switch
+        {
+            RoomID.RegisterRoom => new(Cost: 300, ItemCost: 50, Money: 10),
+            RoomID.OfficeRoom => new(Cost: 300, ItemCost: 70, Money: 8),
+            RoomID.BedRoom => new(Cost: 400, ItemCost: 40, Money: 32) { BuildingCost = 1_500 },
+            RoomID.BathhouseRoom => new(Cost: 400, ItemCost: 45, Money: 16),
+            RoomID.Lu_TiNengRoom => new(Cost: 800, ItemCost: 90, Merit: 8),
+            RoomID.NavyClassRoom => new(Cost: 400, ItemCost: 70, Money: 20),
+            RoomID.ToiletRoom => new(Cost: 400, ItemCost: 70, Money: 8),
+            RoomID.BackKitchenRoom => new(Cost: 6_000, ItemCost: 60, Money: 14),
+            RoomID.CanteenRoom => new(Cost: 6_000, ItemCost: 70, Money: 40),
+            RoomID.ShopRoom => new(Cost: 2_000, ItemCost: 120, Money: 60),
+            RoomID.ClinicRoom => new(Cost: 4_500, ItemCost: 200, Money: 100),
+            RoomID.ArmyClassRoom => new(Cost: 6_000, ItemCost: 200, Money: 30),
+            RoomID.DeliveryRoom => new(Cost: 9_000, ItemCost: 400, Money: 110),
+            RoomID.Lu_GuDingSheJiRoom => new(Cost: 14_000, ItemCost: 350, Merit: 14),
+            RoomID.Park1Room => new(Cost: 22_000, ItemCost: 500, Money: 130),
+            RoomID.Lu_ZhangAiRoom => new(Cost: 30_000, ItemCost: 600, Merit: 18),
+            RoomID.AirForceClassRoom => new(Cost: 38_000, ItemCost: 500, Money: 40),
+            RoomID.TuShuGuanRoom => new(Cost: 45_000, ItemCost: 750, Money: 240),
+            RoomID.Lu_FeiXingRoom => new(Cost: 60_000, ItemCost: 900, Merit: 22),
+            RoomID.Lu_YiDongSheJiRoom => new(Cost: 80_000, ItemCost: 1_100, Merit: 26),
+            RoomID.YouYongGuanRoom => new(Cost: 110_000, ItemCost: 1_200, Money: 400),
+            RoomID.Lu_TankGarageRoom => new(Cost: 150_000, ItemCost: 3_000, Merit: 10),
+            RoomID.Lu_TankFireRoom => new(Cost: 150_000, ItemCost: 1_400, Merit: 34),
+            RoomID.Park2Room => new(Cost: 170_000, ItemCost: 500, Money: 130),
+            RoomID.Hai_LangMuRoom => new(Cost: 200_000, ItemCost: 1_600, Merit: 38),
+            RoomID.Hai_FanGunRoom => new(Cost: 240_000, ItemCost: 1_800, Merit: 42),
+            RoomID.Hai_BoJiRoom => new(Cost: 280_000, ItemCost: 1_900, Merit: 46),
+            RoomID.Hai_PaoJiRoom => new(Cost: 340_000, ItemCost: 2_000, Merit: 54),
+            RoomID.Kong_KongJiangRoom => new(Cost: 420_000, ItemCost: 2_200, Merit: 60),
+            RoomID.Kong_FanGunRoom => new(Cost: 500_000, ItemCost: 2_400, Merit: 66),
+            RoomID.Kong_MoNiRoom => new(Cost: 600_000, ItemCost: 2_700, Merit: 74),
+            RoomID.Kong_PaoJiRoom => new(Cost: 750_000, ItemCost: 3_000, Merit: 84),
+            _ => throw new InvalidOperationException($"{room} has no rung on the ladder."),
+        };
+
+    /// <summary>One kind of room's figures.</summary>
+    /// <param name="ItemCost">The price of level 1 of an item of ordinary worth.</param>
+    /// <param name="Money">What a use earns with every item at level 1; in a dormitory, what an hour earns.</param>
+    /// <param name="Merit">The same in merit.</param>
+    public sealed record Rung(float Cost, float ItemCost, float Money = 0, float Merit = 0)
+    {
+        /// <summary>The price of a building whose first room this is.</summary>
+        public float BuildingCost { get; init; } = Cost;
+    }
+}
