@@ -14,7 +14,8 @@ public static class BuildingAssembly
 
     public static Node Build(BuildingPlan plan, int index, Area plot)
     {
-        var node = new Node($"{plan.Id}_{index}") { LocalPosition = plot.Corner };
+        // The game reads the index from after the first underscore.
+        var node = new Node($"{plan.Id.ToString().Replace("_", "")}_{index}") { LocalPosition = plot.Corner };
         var building = node.Add(
             new Building
             {
