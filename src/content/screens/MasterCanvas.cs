@@ -9,10 +9,11 @@ public static class MasterCanvas
 
     public static void AddTo(Catalogue catalogue) => catalogue.AddTemplate(Path, Build);
 
-    private static Node Build() =>
+    /// <summary>The canvas without the screens that need a campus behind them.</summary>
+    public static Canvas Bare() =>
         new Canvas { IsMaster = true }
             .Named("MasterCanvas")
-            .With(BattleViewLayout.Build())
-            .Carrying(new PanelSlideTools())
-            .Node;
+            .Carrying(new PanelSlideTools());
+
+    private static Node Build() => Bare().With(MainScreenLayout.Build(), TopBarLayout.Build()).Node;
 }

@@ -13,7 +13,7 @@ public sealed class StorageToastTests
         host.Run(10);
         Assert.Empty(toasts);
 
-        Resources.Require<Template>("UI/MasterCanvas").Spawn();
+        Scenes.Newest.Root.AddChild(MasterCanvas.Bare().Node);
         PopUpManager.GetInstance();
         host.Run(10);
 

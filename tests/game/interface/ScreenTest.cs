@@ -31,7 +31,7 @@ public abstract class ScreenTest : TestHost
 
     private static void OpenScreens()
     {
-        Resources.Require<Template>(MasterCanvas.Path).Spawn();
+        Scenes.Newest.Root.AddChild(MasterCanvas.Bare().Node);
         PopUpManager.GetInstance();
     }
 }

@@ -7,7 +7,7 @@ public sealed class SmallPopupShots() : ShotSet("popups")
     {
         var host = studio.Host;
         studio.Aim(Vector3.Zero, zoom: 40);
-        Resources.Require<Template>(MasterCanvas.Path).Spawn();
+        Scenes.Newest.Root.AddChild(MasterCanvas.Bare().Node);
         PopUpManager.GetInstance();
 
         EventManager.OnPopUI.BroadCastEvent(UIConst.Popup_Setting);

@@ -61,6 +61,9 @@ public static class TimeUtil
             : Invariant($"{minutes:00}:{seconds:00}");
     }
 
+    /// <summary>A time as a clock shows it: "08:05".</summary>
+    public static string TimeOfDay(int hour, int minute = 0) => Invariant($"{hour:00}:{minute:00}");
+
     /// <summary>Milliseconds since 1970 as local time.</summary>
     public static DateTime LongTimeStampToDateTime(long longTimeStamp) =>
         DateTimeOffset.FromUnixTimeMilliseconds(longTimeStamp).LocalDateTime;

@@ -11,6 +11,15 @@ public abstract class UIViewCtrlBase : UIFEventAutoRelease
 
     public virtual void Hide() => ctrlView.Hide();
 
+    /// <summary>For the views that make way for a battle.</summary>
+    protected void OnShowMain(bool isShown)
+    {
+        if (isShown)
+            Show();
+        else
+            Hide();
+    }
+
     protected override void OnFirstFrame()
     {
         foreach (var (index, view) in Node.AllBelow<View>().Index())
