@@ -17,21 +17,21 @@ public static class FlyingReward
             Duration = 0.3f,
             Stagger = 1,
             Lifetime = FlightSeconds,
-            Scatter = new(1100, 900, 0),
+            Scatter = new(1900, 1500, 0),
             Drag = 5,
             Spin = 90,
             Sizes = [30, 76, 68, 46],
         };
         ParticleLook flare = new()
         {
-            Count = 14,
+            Count = 22,
             StartDelay = FlightSeconds,
             Duration = 0.7f,
             Stagger = 0.45f,
             Lifetime = 0.35f,
-            Scatter = new(260, 260, 0),
+            Scatter = new(620, 620, 0),
             Drag = 3,
-            Sizes = [56, 0],
+            Sizes = [36, 26, 0],
             Tints = [glow, Palette.White],
         };
         return new(() =>

@@ -26,8 +26,9 @@ public static class Placement
     }
 
     private static string Text(Vector3 vector) =>
-        string.Create(
-            CultureInfo.InvariantCulture,
-            $"({vector.X:0.####}, {vector.Y:0.####}, {vector.Z:0.####})"
-        );
+        $"({Figure(vector.X)}, {Figure(vector.Y)}, {Figure(vector.Z)})";
+
+    /// <summary>The format's third section keeps a rounded zero from reading "-0".</summary>
+    private static string Figure(float number) =>
+        number.ToString("0.####;-0.####;0", CultureInfo.InvariantCulture);
 }

@@ -28,6 +28,12 @@ public sealed partial class Studio(Renderer renderer, ShotOrder order, string se
         return host;
     }
 
+    /// <summary>Replaces the host by the whole game, in the language and window that were asked for.</summary>
+    public TestGame Boot(Action<SaveData>? save = null, float? money = null) =>
+        Use(() =>
+            TestGame.Boot(save, money, options => options with { ScreenSize = Size.Vector }, Device.Language)
+        );
+
     /// <summary>Replaces the host by one that the studio will dispose of.</summary>
     public T Use<T>(Func<T> start)
         where T : TestHost

@@ -1,0 +1,116 @@
+using LeftUIName = Tervalon.Game.UIMainUICtrl.LeftUIName;
+
+namespace Tervalon.Game.Tests;
+
+public sealed class DormantRoutineTests
+{
+    [Fact]
+    public void Rubbish_gathers_in_built_rooms_is_saved_and_can_be_swept_up()
+    {
+        using var game = BootAtNight();
+        var dormitory = game.Building(BuildingID.Dormitory);
+        game.Run(40, TestGame.QuickFrame);
+        Assert.Empty(Littered(game));
+
+        game.Campus.Run(game.Campus.CreateCurMapRubbish());
+        game.Run(5 + 5 + 2 * 30 + 1, TestGame.QuickFrame);
+        var littered = Littered(game);
+        Assert.Equal((3, 1.07f), (littered.Count, Config.RubbishFactor));
+        Assert.All(littered, spot => Assert.True(dormitory.rooms[spot.roomIndex].IsBuilt));
+
+        game.Restart();
+        dormitory = game.Building(BuildingID.Dormitory);
+        dormitory.InitRubbishUI();
+        Assert.Equal(littered.Select(spot => spot.typeIndex), Littered(game).Select(spot => spot.typeIndex));
+
+        foreach (var room in dormitory.rooms)
+            dormitory
+                .GetRoomRubbishIdList(room.id, room.index)
+                .ForEach(spot => dormitory.ClearRubbishById(room.index, spot));
+        Assert.Equal((0, 1), (Littered(game).Count, Config.RubbishFactor));
+    }
+
+    [Theory]
+    [InlineData(SpecialAwardType.MoneyBuff, "FXBUFF1", LeftUIName.MoneyBuff)]
+    [InlineData(SpecialAwardType.TimeBuff, "FXBUFF2", LeftUIName.SpeedBuff)]
+    [InlineData(SpecialAwardType.MoodBuff, "FXBUFF3", LeftUIName.PropertyBuff)]
+    public void A_buff_shows_until_it_runs_out_and_a_shorter_one_does_not_cut_it(
+        SpecialAwardType type,
+        string effect,
+        LeftUIName notice
+    )
+    {
+        using var game = BootAtNight();
+        var canteen = game.Building(BuildingID.Canteen);
+        var notices = new List<(LeftUIName, int)>();
+        EventManager.OnLeftUIShow.AddEventHandler((name, seconds) => notices.Add((name, seconds)));
+
+        canteen.StartGoodSEBuff(isDouble: true, type, 2);
+        game.Run(300, frameSeconds: 1);
+        canteen.StartGoodSEBuff(isDouble: false, type, 2);
+        game.Run(895, frameSeconds: 1);
+        Assert.True(canteen.IsBuffed && canteen.Node.Child(effect).IsLive);
+
+        game.Run(10, frameSeconds: 1);
+        Assert.False(canteen.IsBuffed || canteen.Node.Child(effect).IsLive);
+        Assert.Equal([(notice, 1200), (notice, 600)], notices);
+    }
+
+    [Fact]
+    public void The_quiz_notice_waits_for_the_tutorial_and_then_recurs()
+    {
+        using var game = BootAtNight();
+        var notices = 0;
+        EventManager.OnLeftUIShow.AddEventHandler((name, _) => notices += name == LeftUIName.Answer ? 1 : 0);
+
+        game.Campus.Run(game.Campus.CheckAnswerEvent());
+        game.Run(100, frameSeconds: 1);
+        Assert.Equal(0, notices);
+
+        game.Store.SetGuideStepId(99);
+        game.Run(275, frameSeconds: 1);
+        Assert.Equal(2, notices);
+    }
+
+    [Fact]
+    public void The_event_driver_starts_a_good_event_and_runs_it_out_after_a_minute()
+    {
+        using var game = TestGame.Boot(Saves.AfterTutorial + Saves.AtHour(12));
+        game.Time.SetTimePause(true);
+        var tables = GameConfigManager.instance;
+        var dialog = new SpecialDialogConfig { awardList = ["3|5|"] };
+        tables.BadSpecialConfig.Clear();
+        tables.GoodSpecialConfig.Clear();
+        tables.GoodSpecialConfig.Add(
+            new()
+            {
+                buildingIds = [(int)BuildingID.Canteen],
+                normal = dialog,
+                fail = dialog,
+            }
+        );
+        var events = SpecialEventManager.instance;
+
+        game.Campus.Run(game.Campus.SpecialEvent());
+        game.RunUntil(
+            () => events.State == SpecialEventRunState.Running,
+            withinSeconds: 260,
+            TestGame.QuickFrame
+        );
+        Assert.True(game.Building(BuildingID.Canteen).Node.FindDescendant("Gantanhao")?.IsLive);
+
+        game.Run(58, TestGame.QuickFrame);
+        Assert.Equal(SpecialEventRunState.Running, events.State);
+        game.RunUntil(() => events.State == SpecialEventRunState.Wait, withinSeconds: 5);
+    }
+
+    private static TestGame BootAtNight()
+    {
+        var game = TestGame.Boot(Saves.AfterTutorial + Saves.AtHour(1));
+        game.Time.SetTimePause(true);
+        return game;
+    }
+
+    private static List<RubbishPoint> Littered(TestGame game) =>
+        game.Building(BuildingID.Dormitory).Node.AllBelow<RubbishPoint>().FindAll(spot => spot.IsHad);
+}
