@@ -15,5 +15,6 @@ public static class MasterCanvas
             .Named("MasterCanvas")
             .Carrying(new PanelSlideTools());
 
-    private static Node Build() => Bare().With(MainScreenLayout.Build(), TopBarLayout.Build()).Node;
+    private static Node Build() =>
+        Bare().With(BattleViewLayout.Build(), MainScreenLayout.Build(), TopBarLayout.Build()).Node;
 }

@@ -5,6 +5,9 @@ namespace Tervalon.Content;
 /// <summary>What stands round the battlefield: the two camps, woods, a ruined farm and a lighthouse. None is in the way.</summary>
 public static class BattleProps
 {
+    /// <summary>How much larger things are drawn here than on the campus.</summary>
+    private const float CampusToField = 1.9f;
+
     public static void Draw(ModelBuilder field)
     {
         Camp(field, Sides.Own);
@@ -66,29 +69,15 @@ public static class BattleProps
             if (i % 3 == 0)
                 Rock(verge, 2 + Chance(i, 15) * 2, i);
             else
-                verge.At(y: 1).Ball(2.2f + Chance(i, 15) * 1.6f, leaves[i % 3]);
+                verge.Scaled(CampusToField + Chance(i, 15)).Bush(leaves[i % 3]);
         }
     }
 
-    private static void Tree(ModelBuilder tree, Colour leaves, bool isPine)
-    {
-        tree.Cone(1.2f, 6, Palette.Walnut, topRadius: 0.8f, sides: 5);
-        if (!isPine)
-        {
-            tree.At(y: 10)
-                .Ball(6.2f, leaves)
-                .At(3.6f, -2.4f, 1)
-                .Ball(4, leaves.Lighter(0.08f), sides: 5, bands: 3);
-            return;
-        }
-
-        for (var tier = 0; tier < 3; tier++)
-            tree.At(y: 3.6f + tier * 4.2f)
-                .Cone(6.2f - tier * 1.5f, 7.5f, leaves.Lighter(tier * 0.05f), sides: 6);
-    }
+    private static ModelBuilder Tree(ModelBuilder place, Colour leaves, bool isPine) =>
+        isPine ? place.Scaled(CampusToField).Conifer(leaves) : place.Scaled(CampusToField).Broadleaf(leaves);
 
     private static void Rock(ModelBuilder place, float size, int index) =>
-        place.Turn(index * 53).Scaled(1.3f, 0.8f, 1).Ball(size, Palette.Stone, sides: 5, bands: 3);
+        place.Turn(index * 53).Scaled(size).Rock();
 
     private static void TankTrap(ModelBuilder trap)
     {

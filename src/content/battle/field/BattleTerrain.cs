@@ -10,12 +10,7 @@ public static class BattleTerrain
     private const float Layer = 0.04f;
 
     /// <summary>A number from 0 to 1 that looks random, and is the same for the same arguments.</summary>
-    public static float Chance(int index, int salt)
-    {
-        var hash = (uint)(index * 374761393 + salt * 668265263);
-        hash = (hash ^ (hash >> 13)) * 1274126177;
-        return (hash ^ (hash >> 16)) / (float)uint.MaxValue;
-    }
+    public static float Chance(int index, int draw) => new Vector3(index, 0, draw).Luck();
 
     public static void Draw(ModelBuilder field)
     {
