@@ -3,8 +3,8 @@ using System.CommandLine;
 namespace Tervalon.Editor;
 
 /// <summary>
-/// What a tool works on: the project's data folder, and the campus scene as it was authored. The scene is built
-/// but never opened, so nothing in it runs and no player's files are read.
+/// What a tool works on: the project's data folder, and the campus scene as it was authored. The scene is
+/// built but never opened, so nothing in it runs and no player's files are read.
 /// </summary>
 public sealed class Workbench(string dataFolder, TextWriter output)
 {

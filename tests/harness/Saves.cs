@@ -1,6 +1,8 @@
 namespace Tervalon.Testing;
 
-/// <summary>Saves to boot a <see cref="TestGame"/> from, each as a change to the initial one. Combine them with +.</summary>
+/// <summary>
+/// Saves to boot a <see cref="TestGame"/> from, each as a change to the initial one. Combine them with +.
+/// </summary>
 public static class Saves
 {
     /// <summary>The id that the opening chain of guides leaves in the save.</summary>
@@ -8,7 +10,9 @@ public static class Saves
 
     public static Action<SaveData> NewGame { get; } = _ => { };
 
-    /// <summary>The starting campus, with every guide seen and today's login reward offered: nothing pops up.</summary>
+    /// <summary>
+    /// The starting campus, with every guide seen and today's login reward offered: nothing pops up.
+    /// </summary>
     public static Action<SaveData> AfterTutorial { get; } =
         save =>
         {
@@ -22,7 +26,9 @@ public static class Saves
             save.lastLoginDate = DateOnly.FromDateTime(Clock.Now).ToString("O");
         };
 
-    /// <summary>Every building and room bought, every item at its top level and every position filled.</summary>
+    /// <summary>
+    /// Every building and room bought, every item at its top level and every position filled.
+    /// </summary>
     public static Action<SaveData> Finished { get; } = AfterTutorial + EverythingBuilt + FullyStaffed;
 
     /// <summary>The finished campus with a student in every bed.</summary>

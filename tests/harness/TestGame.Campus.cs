@@ -43,7 +43,9 @@ public sealed partial class TestGame
     public void Grant(Room room) =>
         EventManager.OnRoomCreate.BroadCastEvent(room.Parent.id, room.Parent.Index, room.index);
 
-    /// <summary>Announces the purchase of an item's next level, as the drawer does once it has taken the money.</summary>
+    /// <summary>
+    /// Announces the purchase of an item's next level, as the drawer does once it has taken the money.
+    /// </summary>
     public void Grant(Item item) =>
         EventManager.OnItemLevelUp.BroadCastEvent(
             item.Parent.Parent.id,

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tervalon.Testing;
 
-/// <summary>The whole game with its real content and no window, booted through the loading scene to the campus.</summary>
+/// <summary>
+/// The whole game with its real content and no window, booted through the loading scene to the campus.
+/// </summary>
 public sealed partial class TestGame : TestHost
 {
     /// <summary>A long frame, for living through game hours quickly.</summary>
@@ -22,7 +24,9 @@ public sealed partial class TestGame : TestHost
     public float Money => Store.GetMoney();
     public int Hour => Time.GetCurrentHour();
 
-    /// <param name="save">One of <see cref="Saves"/>, or any other change to the initial save. None for a new game.</param>
+    /// <param name="save">
+    /// One of <see cref="Saves"/>, or any other change to the initial save. None for a new game.
+    /// </param>
     /// <param name="money">The money in hand, in place of the save's.</param>
     /// <param name="adjust">Changes the host's options: its seed, its window's size.</param>
     /// <param name="language">The device's: "English" or "Chinese".</param>

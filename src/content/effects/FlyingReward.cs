@@ -1,6 +1,8 @@
 namespace Tervalon.Content;
 
-/// <summary>A reward that bursts in the middle of the screen, flies to its counter and flares there.</summary>
+/// <summary>
+/// A reward that bursts in the middle of the screen, flies to its counter and flares there.
+/// </summary>
 public static class FlyingReward
 {
     private const float FlightSeconds = 0.9f;

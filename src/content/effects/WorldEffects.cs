@@ -1,6 +1,8 @@
 namespace Tervalon.Content;
 
-/// <summary>The short effects that play on the campus: smoke, sparks, thrown balls and showers of coins.</summary>
+/// <summary>
+/// The short effects that play on the campus: smoke, sparks, thrown balls and showers of coins.
+/// </summary>
 public static class WorldEffects
 {
     private static readonly Mesh Cloud = Model.MeshOf(cloud => cloud.Ball(1, Palette.White));

@@ -1,6 +1,8 @@
 namespace Tervalon.Content;
 
-/// <summary>What shows that a campus event is on: the dancing fish, and the exclamation mark over a quarrel.</summary>
+/// <summary>
+/// What shows that a campus event is on: the dancing fish, and the exclamation mark over a quarrel.
+/// </summary>
 public static class EventFigures
 {
     private const string Mark = "Gantanhao";

@@ -1,8 +1,8 @@
 namespace Tervalon.Editor;
 
 /// <summary>
-/// The save that a new game starts from. Its buildings come from the scene; its purses and other starting values
-/// are edited in the file, and kept.
+/// The save that a new game starts from. Its buildings come from the scene; its purses and other starting
+/// values are edited in the file, and kept.
 /// </summary>
 public static class InitialSave
 {

@@ -20,8 +20,7 @@ public static class SaveCommands
     {
         var steps = new Argument<string[]>("steps")
         {
-            Description =
-                "In order: \"template\" reads the initial save, \"scene\" adds the scene as a map, \"clear\" starts again.",
+            Description = "In order: template (the initial save), scene (added as a map), clear.",
             Arity = ArgumentArity.OneOrMore,
         }.AcceptOnlyFromAmong("template", "scene", "clear");
 

@@ -22,7 +22,8 @@ public static class Placement
         var mark = node.Find<PathPointSelectable>() is { } marker
             ? $" {PathPointSelectable.Icon} at {Text(marker.IconPosition)}"
             : "";
-        return $"{node.Path}: at {Text(node.LocalPosition)} turned {Text(new(pitch, yaw, roll))} scaled {Text(node.LocalScale)}{mark}";
+        var (position, turn) = (Text(node.LocalPosition), Text(new(pitch, yaw, roll)));
+        return $"{node.Path}: at {position} turned {turn} scaled {Text(node.LocalScale)}{mark}";
     }
 
     private static string Text(Vector3 vector) =>

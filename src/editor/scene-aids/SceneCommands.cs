@@ -4,8 +4,8 @@ using System.Reflection;
 namespace Tervalon.Editor;
 
 /// <summary>
-/// The commands that help to lay out the scene. The scene is code, so they cannot store their work: they list the
-/// nodes that they would change or add, for the designer to carry over.
+/// The commands that help to lay out the scene. The scene is code, so they cannot store their work: they list
+/// the nodes that they would change or add, for the designer to carry over.
 /// </summary>
 public static class SceneCommands
 {

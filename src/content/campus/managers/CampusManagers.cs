@@ -1,6 +1,8 @@
 namespace Tervalon.Content;
 
-/// <summary>The parts of the campus scene that run it rather than stand in it: camera, effects and managers.</summary>
+/// <summary>
+/// The parts of the campus scene that run it rather than stand in it: camera, effects and managers.
+/// </summary>
 public static class CampusManagers
 {
     /// <summary>The ground point that the camera opens on.</summary>
@@ -8,7 +10,9 @@ public static class CampusManagers
 
     private static readonly Vector3 CameraOffset = new(120, 185, -120);
 
-    /// <summary>The ground beyond the fence that a close view may show, so that the corners can be centred.</summary>
+    /// <summary>
+    /// The ground beyond the fence that a close view may show, so that the corners can be centred.
+    /// </summary>
     private const float CloseMargin = 50;
 
     /// <summary>The same at the farthest zoom.</summary>

@@ -25,7 +25,9 @@ public sealed partial class CameraCtrl
 
     private bool IsAreaCheckDue => _checkedScreen != Screen.Size;
 
-    /// <summary>The shift along one axis that brings the view inside the area, or centres it if it is too wide.</summary>
+    /// <summary>
+    /// The shift along one axis that brings the view inside the area, or centres it if it is too wide.
+    /// </summary>
     private static float ShiftInside(float viewMin, float viewMax, float areaMin, float areaMax)
     {
         var (least, most) = (areaMin - viewMin, areaMax - viewMax);

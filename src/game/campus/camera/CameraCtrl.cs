@@ -1,8 +1,8 @@
 namespace Tervalon.Game;
 
 /// <summary>
-/// Directs the map camera: restores its last view, glides to what other parts ask to show, follows a person, and
-/// otherwise keeps the player's view over the campus.
+/// Directs the map camera: restores its last view, glides to what other parts ask to show, follows a person,
+/// and otherwise keeps the player's view over the campus.
 /// </summary>
 public sealed partial class CameraCtrl : MonoSingletonAuto<CameraCtrl>
 {

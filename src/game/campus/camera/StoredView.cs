@@ -1,6 +1,8 @@
 namespace Tervalon.Game;
 
-/// <summary>The place and zoom of the current map's camera, carried from one run to the next in the settings.</summary>
+/// <summary>
+/// The place and zoom of the current map's camera, carried from one run to the next in the settings.
+/// </summary>
 public static class StoredView
 {
     private static string XKey => $"CameraX-{Global.curMapID}";

@@ -10,7 +10,9 @@ public sealed partial class TimeManager
 
     private float _preEarn;
 
-    /// <summary>Books one game hour. Wages that cannot be paid cost a member of staff, and are taken all the same.</summary>
+    /// <summary>
+    /// Books one game hour. Wages that cannot be paid cost a member of staff, and are taken all the same.
+    /// </summary>
     public void CheckEarn()
     {
         var store = GameDataManager.instance;
@@ -40,7 +42,9 @@ public sealed partial class TimeManager
     }
 
     /// <summary>The hourly income of this map: dormitories, student fund and garrisons.</summary>
-    /// <param name="sheshi">What the facilities in business would earn. They are paid by the use, not the hour.</param>
+    /// <param name="sheshi">
+    /// What the facilities in business would earn. They are paid by the use, not the hour.
+    /// </param>
     /// <param name="sushe">The dormitories' part.</param>
     /// <param name="fund">The student fund's part.</param>
     public float GetSumEarn(out float sheshi, out float sushe, out float fund)
@@ -62,7 +66,9 @@ public sealed partial class TimeManager
         return sushe + fund + LeveDesignManager.instance.KeepHoursMony;
     }
 
-    /// <summary>The hourly income of every unlocked map, facilities included: the base of offline and ad money.</summary>
+    /// <summary>
+    /// The hourly income of every unlocked map, facilities included: the base of offline and ad money.
+    /// </summary>
     public float GetSumEarnAllMap()
     {
         var store = GameDataManager.instance;

@@ -10,10 +10,14 @@ public sealed partial class TimeManager
     private static readonly TimeSpan ShortestAbsence = TimeSpan.FromMinutes(5);
     private static readonly HostLocal<bool> CheckedOffline = new();
 
-    /// <summary>Kept in double precision: after some days a float no longer grows by a frame's time.</summary>
+    /// <summary>
+    /// Kept in double precision: after some days a float no longer grows by a frame's time.
+    /// </summary>
     private double _onlineTime;
 
-    /// <summary>The last absence has been counted; cleared by a pause that stores a new leaving time.</summary>
+    /// <summary>
+    /// The last absence has been counted; cleared by a pause that stores a new leaving time.
+    /// </summary>
     private bool _isAddHour = true;
 
     public enum TimeType
@@ -29,7 +33,9 @@ public sealed partial class TimeManager
         private set => CheckedOffline.Value = value;
     }
 
-    /// <param name="isInit">Only show the hour of coming back; the full check follows when the campus is up.</param>
+    /// <param name="isInit">
+    /// Only show the hour of coming back; the full check follows when the campus is up.
+    /// </param>
     public void StartCheckOffline(bool isInit)
     {
         if (_curMapID != Global.curMapID)

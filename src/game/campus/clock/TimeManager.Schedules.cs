@@ -17,7 +17,9 @@ public sealed partial class TimeManager
     public Dictionary<ScheduleType, Timeline> OpenTimeDic { get; } = [];
     public Dictionary<ScheduleType, List<Timeline>> BusinessTimeDic { get; } = [];
 
-    /// <summary>Whether the hour lies in the schedule's open window, moved later by <paramref name="delay"/> hours.</summary>
+    /// <summary>
+    /// Whether the hour lies in the schedule's open window, moved later by <paramref name="delay"/> hours.
+    /// </summary>
     public bool IsOpenedSchedule(ScheduleType type, int delay = 0) =>
         OpenTimeDic[type] is var open && (open == Timeline.Always || open.Contains(_hour - delay));
 
@@ -41,7 +43,9 @@ public sealed partial class TimeManager
         return false;
     }
 
-    /// <summary>Whether a room is in business; room id 0 stands for the building's first. Bedrooms always are.</summary>
+    /// <summary>
+    /// Whether a room is in business; room id 0 stands for the building's first. Bedrooms always are.
+    /// </summary>
     public bool IsBusinessSchedule(BuildingID building, int roomId)
     {
         var tables = GameConfigManager.instance;
@@ -50,7 +54,9 @@ public sealed partial class TimeManager
         return type == RoomType.SuShe || IsBusinessSchedule(_scheduleByRoomType.GetValueOrDefault(type));
     }
 
-    /// <summary>A door stands open from an hour before its open window to an hour after, and while people are in.</summary>
+    /// <summary>
+    /// A door stands open from an hour before its open window to an hour after, and while people are in.
+    /// </summary>
     public void CheckDoor()
     {
         foreach (var (roomType, schedule) in _scheduleByRoomType)
@@ -103,7 +109,9 @@ public sealed partial class TimeManager
         return NoWindow;
     }
 
-    /// <summary>A window of game hours, without its end hour. An end before the start runs past midnight.</summary>
+    /// <summary>
+    /// A window of game hours, without its end hour. An end before the start runs past midnight.
+    /// </summary>
     public readonly record struct Timeline(int startTime, int endTime)
     {
         public static Timeline Always => new(0, HoursPerDay);

@@ -1,8 +1,8 @@
 namespace Brim.Manager;
 
 /// <summary>
-/// The game clock. Half a second is a game minute; each new hour opens and closes the rooms, wears the students
-/// down, books the earnings and saves the game.
+/// The game clock. Half a second is a game minute; each new hour opens and closes the rooms, wears the
+/// students down, books the earnings and saves the game.
 /// </summary>
 public sealed partial class TimeManager : MonoSingleton<TimeManager>
 {

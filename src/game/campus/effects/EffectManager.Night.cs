@@ -8,7 +8,9 @@ public sealed partial class EffectManager
 
     private float _writtenNight = -1;
 
-    /// <summary>From 0 by day to 1 by night. It follows the clock, so it stays right when the hour jumps.</summary>
+    /// <summary>
+    /// From 0 by day to 1 by night. It follows the clock, so it stays right when the hour jumps.
+    /// </summary>
     public static float NightAt(int hour, int minute)
     {
         var time = hour + minute / 60f;

@@ -3,10 +3,14 @@ namespace Brim.Manager;
 // Pooled particle effects, in the world and on the screen.
 public sealed partial class EffectManager
 {
-    /// <summary>The child of a screen effect that bursts in the middle of the screen and flies to the counter.</summary>
+    /// <summary>
+    /// The child of a screen effect that bursts in the middle of the screen and flies to the counter.
+    /// </summary>
     public const string BurstName = "DollarbillBlast";
 
-    /// <summary>The child of a screen effect that flares at the counter. Its start delay is the time of the flight.</summary>
+    /// <summary>
+    /// The child of a screen effect that flares at the counter. Its start delay is the time of the flight.
+    /// </summary>
     public const string GlowName = "Glow";
 
     private const float ObjectRewardDelay = 0.2f;
@@ -42,11 +46,15 @@ public sealed partial class EffectManager
     /// <summary>The canvas that the screen effects are drawn on, above every popup.</summary>
     public Canvas? ScreenLayer { get; init; }
 
-    /// <summary>The counter that each screen effect flies to. The screens that show them enter them here.</summary>
+    /// <summary>
+    /// The counter that each screen effect flies to. The screens that show them enter them here.
+    /// </summary>
     public Dictionary<ParticleName, Widget> Counters { get; } = [];
 
     /// <summary>Plays one effect. A zero direction or scale leaves the template's as it is.</summary>
-    /// <param name="delayAction">Runs once, when the effect's start delay has passed: as flying coins arrive.</param>
+    /// <param name="delayAction">
+    /// Runs once, when the effect's start delay has passed: as flying coins arrive.
+    /// </param>
     public void PlayParticle(
         ParticleName name,
         Vector3 pos = default,
@@ -82,7 +90,10 @@ public sealed partial class EffectManager
         }
     }
 
-    /// <summary>Runs at once whatever still waits for an effect, so that no reward is in flight when the game is saved.</summary>
+    /// <summary>
+    /// Runs at once whatever still waits for an effect, so that no reward is in flight when the game is
+    /// saved.
+    /// </summary>
     public void RunDelayedActions()
     {
         while (_waitingActions is [var first, ..])
@@ -107,7 +118,9 @@ public sealed partial class EffectManager
         return (glow.StartDelay, glow.Duration);
     }
 
-    /// <summary>The counter itself, wherever the window's shape has put it; failing that, its place on a phone.</summary>
+    /// <summary>
+    /// The counter itself, wherever the window's shape has put it; failing that, its place on a phone.
+    /// </summary>
     private Vector2 CounterPosition(ParticleName name) =>
         Counters.GetValueOrDefault(name) is { IsAlive: true } counter
             ? counter.ScreenCentre
@@ -145,7 +158,9 @@ public sealed partial class EffectManager
     /// <summary>The template of one kind of particle effect.</summary>
     public sealed record ParticleMap(ParticleName name, Template particle);
 
-    /// <summary>One call that is owed. Two effects may carry the same action, and each owes its own.</summary>
+    /// <summary>
+    /// One call that is owed. Two effects may carry the same action, and each owes its own.
+    /// </summary>
     private sealed class DelayedAction(Action? action)
     {
         public Action? Action => action;

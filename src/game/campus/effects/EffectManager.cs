@@ -1,6 +1,8 @@
 namespace Brim.Manager;
 
-/// <summary>Shades the campus for day and night, highlights the item in the room drawer, and plays particle effects.</summary>
+/// <summary>
+/// Shades the campus for day and night, highlights the item in the room drawer, and plays particle effects.
+/// </summary>
 public sealed partial class EffectManager : MonoSingleton<EffectManager>
 {
     private static readonly HostLocal<bool> Ready = new();

@@ -1,6 +1,7 @@
 namespace Objects;
 
-// The building's part in the campus's special events: where they happen, the dancing figure, and the buff it leaves.
+// The building's part in the campus's special events: where they happen, the dancing figure, and the buff it
+// leaves.
 public sealed partial class Building
 {
     private const string FigureTemplate = "SERole/DanceFish";
@@ -94,7 +95,9 @@ public sealed partial class Building
         EndGoodSE();
     }
 
-    /// <summary>The places where one kind of event happens, and where the figure dances after a good one.</summary>
+    /// <summary>
+    /// The places where one kind of event happens, and where the figure dances after a good one.
+    /// </summary>
     private sealed record SEPoint(Node? showPoint, List<Node> eventPoints)
     {
         public static SEPoint Under(Node? group) =>

@@ -80,7 +80,9 @@ public sealed partial class Building
             ShowPurchaseMarker();
     }
 
-    /// <summary>Offers the next room that is still to be bought, passing over those that came with the building.</summary>
+    /// <summary>
+    /// Offers the next room that is still to be bought, passing over those that came with the building.
+    /// </summary>
     private void OfferRoomAfter(int bought)
     {
         for (var i = bought + 1; i < rooms.Count; i++)

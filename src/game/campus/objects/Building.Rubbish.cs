@@ -50,7 +50,9 @@ public sealed partial class Building
         _littering = null;
     }
 
-    /// <summary>Drops one piece on a clean spot of the dormitory (su she); stops the cycle when none is left.</summary>
+    /// <summary>
+    /// Drops one piece on a clean spot of the dormitory (su she); stops the cycle when none is left.
+    /// </summary>
     public void CreateSuSheRubbish()
     {
         if (!_canCreateRubbish || suGuanIsDaSao)

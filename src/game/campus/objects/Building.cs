@@ -40,7 +40,9 @@ public sealed partial class Building : Component
 
     public bool IsBuilt { get; private set; }
 
-    /// <summary>The building is on offer: it is the first of its kind, or the one before it is built.</summary>
+    /// <summary>
+    /// The building is on offer: it is the first of its kind, or the one before it is built.
+    /// </summary>
     public bool IsPreBuilt { get; private set; }
 
     private BuildingData Data => field ??= GameDataManager.instance.GetBuildingData(id, Index);

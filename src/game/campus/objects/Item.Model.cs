@@ -49,7 +49,9 @@ public sealed partial class Item
             FX2?.Active = false;
     }
 
-    /// <summary>Shows the item and lets it block the way. A child named with the prefix becomes the model.</summary>
+    /// <summary>
+    /// Shows the item and lets it block the way. A child named with the prefix becomes the model.
+    /// </summary>
     public void ShowChildren(string modelPrefix)
     {
         SetChildrenActive(true, modelPrefix);

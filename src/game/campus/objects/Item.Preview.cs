@@ -1,6 +1,7 @@
 namespace Objects;
 
-// The room drawer's preview of the next level: a built item blinks, and one still to be bought shows as a ghost.
+// The room drawer's preview of the next level: a built item blinks, and one still to be bought shows as a
+// ghost.
 public sealed partial class Item
 {
     public void ShowNextLvEffect() => SetPreview(true);

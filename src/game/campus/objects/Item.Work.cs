@@ -10,7 +10,9 @@ public sealed partial class Item
 
     private Tank? _tank;
 
-    /// <summary>What an item's extra object does while the item works, and whether it is hidden otherwise.</summary>
+    /// <summary>
+    /// What an item's extra object does while the item works, and whether it is hidden otherwise.
+    /// </summary>
     public enum OtherObjectType
     {
         HideAnimation,
@@ -21,7 +23,9 @@ public sealed partial class Item
 
     public OtherObjectType otherObjectType { get; set; }
 
-    /// <summary>Something outside the model that the item's work drives, such as a target down the range.</summary>
+    /// <summary>
+    /// Something outside the model that the item's work drives, such as a target down the range.
+    /// </summary>
     public Node? otherObject { get; set; }
 
     /// <summary>For a tank's firing place: the garage whose tank drives to it.</summary>

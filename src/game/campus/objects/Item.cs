@@ -3,8 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace Objects;
 
 /// <summary>
-/// One facility of a room, such as a bed, a stove or a lectern: it has a level, points where people stand to use
-/// or work it, and perhaps a queue.
+/// One facility of a room, such as a bed, a stove or a lectern: it has a level, points where people stand to
+/// use or work it, and perhaps a queue.
 /// </summary>
 public sealed partial class Item : Component
 {
@@ -13,7 +13,9 @@ public sealed partial class Item : Component
     public uint Uid { get; set; }
     public required ItemID id { get; init; }
 
-    /// <summary>The level that comes with the room. Only the tool that makes the initial save reads it.</summary>
+    /// <summary>
+    /// The level that comes with the room. Only the tool that makes the initial save reads it.
+    /// </summary>
     public int StartLv { get; init; }
 
     /// <summary>The level; 0 until the item is bought.</summary>
@@ -69,7 +71,9 @@ public sealed partial class Item : Component
     /// <summary>The first free point that is open to this kind of person.</summary>
     public ItemPoint? GetNoUsingPoint(RoleID kind) => FirstPoint(PointOwnerFor(kind), mustBeFree: true);
 
-    /// <summary>The first free point that is open to this kind of person, or else the first taken one.</summary>
+    /// <summary>
+    /// The first free point that is open to this kind of person, or else the first taken one.
+    /// </summary>
     public ItemPoint? GetPoint(RoleID kind) =>
         GetNoUsingPoint(kind) ?? FirstPoint(PointOwnerFor(kind), mustBeFree: false);
 
@@ -84,7 +88,9 @@ public sealed partial class Item : Component
 
     public void RemoveQueue(Role role) => _queue.Leave(role);
 
-    /// <summary>Soldiers take students' points, and a kind without points of its own takes everybody's.</summary>
+    /// <summary>
+    /// Soldiers take students' points, and a kind without points of its own takes everybody's.
+    /// </summary>
     private RoleID PointOwnerFor(RoleID kind)
     {
         var owner = kind == RoleID.Soldier ? RoleID.XueSheng : kind;
@@ -112,7 +118,9 @@ public sealed partial class Item : Component
         /// <summary>Where the person walks to.</summary>
         public required Node walkPoint { get; init; }
 
-        /// <summary>Where the person stands, sits or lies while using the point, and facing which way.</summary>
+        /// <summary>
+        /// Where the person stands, sits or lies while using the point, and facing which way.
+        /// </summary>
         public required Node actPoint { get; init; }
 
         public bool isUsing { get; set; }

@@ -1,6 +1,8 @@
 namespace Objects;
 
-/// <summary>One room of a building: its items, doors and queue, and the count of the people who visit it.</summary>
+/// <summary>
+/// One room of a building: its items, doors and queue, and the count of the people who visit it.
+/// </summary>
 public sealed partial class Room : Component
 {
     private const string GroundName = "inRoomGround";
@@ -41,7 +43,9 @@ public sealed partial class Room : Component
     /// <summary>The room is on offer: it is its building's first, or the one before it is built.</summary>
     public bool IsPreBuilt { get; set; }
 
-    /// <summary>The room comes with its building. Only the tool that makes the initial save reads it.</summary>
+    /// <summary>
+    /// The room comes with its building. Only the tool that makes the initial save reads it.
+    /// </summary>
     public bool IsBuiltAtStart { get; init; }
 
     public bool IsBuilt { get; private set; }

@@ -1,6 +1,8 @@
 namespace Objects;
 
-/// <summary>The queue in front of a room or an item: a lane of places, and the people who hold them.</summary>
+/// <summary>
+/// The queue in front of a room or an item: a lane of places, and the people who hold them.
+/// </summary>
 public sealed class WaitingLine
 {
     private const float PlaceLength = 2;

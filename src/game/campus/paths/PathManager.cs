@@ -1,6 +1,8 @@
 namespace Brim.Manager;
 
-/// <summary>Finds people their paths to buildings, rooms and items, and holds the campus's named waypoints.</summary>
+/// <summary>
+/// Finds people their paths to buildings, rooms and items, and holds the campus's named waypoints.
+/// </summary>
 public sealed partial class PathManager : MonoSingletonAuto<PathManager>
 {
     /// <summary>The door index that stands for whichever door is nearest.</summary>
@@ -12,7 +14,9 @@ public sealed partial class PathManager : MonoSingletonAuto<PathManager>
     private readonly List<FloodField> _floods = [];
     private int _finishedFloods;
 
-    /// <summary>In-points lie outside a door and out-points inside; at an item they are its walk and act points.</summary>
+    /// <summary>
+    /// In-points lie outside a door and out-points inside; at an item they are its walk and act points.
+    /// </summary>
     public enum SeekDir
     {
         ToIn,

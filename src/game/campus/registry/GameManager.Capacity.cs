@@ -3,10 +3,14 @@ namespace Brim.Manager;
 // How many people the built items can take, and what their levels amount to.
 public sealed partial class GameManager
 {
-    /// <summary>The mark, in an item's list of the items it helps, of one that slows the soiling of a bedroom.</summary>
+    /// <summary>
+    /// The mark, in an item's list of the items it helps, of one that slows the soiling of a bedroom.
+    /// </summary>
     private const int HelpsWholeDormitory = -1;
 
-    /// <summary>The points for a kind of person on all built items of a kind: for beds, the campus's capacity.</summary>
+    /// <summary>
+    /// The points for a kind of person on all built items of a kind: for beds, the campus's capacity.
+    /// </summary>
     public int GetItemPointAmount(ItemID itemId, RoleID roleId)
     {
         var count = 0;
@@ -24,7 +28,9 @@ public sealed partial class GameManager
     /// <summary>How many of those points nobody is registered to.</summary>
     public int GetIdleItemPointAmount(ItemID itemId, RoleID roleId) => IdlePoints(itemId, roleId).Count();
 
-    /// <summary>The first point that nobody is registered to. It stays free until the caller takes it.</summary>
+    /// <summary>
+    /// The first point that nobody is registered to. It stays free until the caller takes it.
+    /// </summary>
     public uint RoleRegisterPoint(ItemID itemId, RoleID roleId)
     {
         if (IdlePoints(itemId, roleId).FirstOrDefault() is not { } point)
@@ -37,7 +43,9 @@ public sealed partial class GameManager
         return point.uid;
     }
 
-    /// <summary>The seconds that a dormitory (su she) room's fittings add to the keeper's cleaning time.</summary>
+    /// <summary>
+    /// The seconds that a dormitory (su she) room's fittings add to the keeper's cleaning time.
+    /// </summary>
     public float GetSuSheItemCdAdd(BuildingID bId, int bIdx, int rIdx)
     {
         var tables = GameConfigManager.instance;

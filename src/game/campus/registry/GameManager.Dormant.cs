@@ -7,7 +7,9 @@ public sealed partial class GameManager
     private const int QuizNoticeSeconds = 60;
     private const int LastOpeningTutorialStep = 98;
 
-    /// <summary>Starts a good or a bad campus event every few minutes, and drives it until it is over.</summary>
+    /// <summary>
+    /// Starts a good or a bad campus event every few minutes, and drives it until it is over.
+    /// </summary>
     public IEnumerator<Wait> SpecialEvent()
     {
         var events = SpecialEventManager.instance;
@@ -34,7 +36,9 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Shows the quiz notice every few minutes, once the opening tutorial is far enough along.</summary>
+    /// <summary>
+    /// Shows the quiz notice every few minutes, once the opening tutorial is far enough along.
+    /// </summary>
     public IEnumerator<Wait> CheckAnswerEvent()
     {
         while (GameDataManager.instance.GetGuideStepId() < QuizTutorialStep)

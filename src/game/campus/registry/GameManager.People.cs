@@ -26,7 +26,9 @@ public sealed partial class GameManager
             Append(RoleDic, id, role);
     }
 
-    /// <summary>Frees whatever the person holds at once, and takes the person away on a later frame.</summary>
+    /// <summary>
+    /// Frees whatever the person holds at once, and takes the person away on a later frame.
+    /// </summary>
     public void RemoveRole(Role role)
     {
         if (!RoleDic.ContainsKey(role.RoleId) || _removeList.Contains(role))

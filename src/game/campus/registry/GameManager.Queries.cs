@@ -16,7 +16,9 @@ public sealed partial class GameManager
     /// <summary>The least crowded built room of a kind on the campus.</summary>
     public Room? GetMinRoleRoom(RoomID rid) => LeastCrowded(GetRoomsByRoomId(rid), rid);
 
-    /// <summary>Whether any built item of a kind in the room is full, or has its free point spoken for.</summary>
+    /// <summary>
+    /// Whether any built item of a kind in the room is full, or has its free point spoken for.
+    /// </summary>
     public bool isHaveStudentUsing(uint roomUid, ItemID iid)
     {
         foreach (var item in RoomOf(roomUid).items)
@@ -68,7 +70,9 @@ public sealed partial class GameManager
         return 0;
     }
 
-    /// <summary>The person's point on the item of a kind with the shortest queue in its target room.</summary>
+    /// <summary>
+    /// The person's point on the item of a kind with the shortest queue in its target room.
+    /// </summary>
     public uint GetMinQueueItemPoint(Role role, ItemID iid)
     {
         var (best, shortest) = (0u, int.MaxValue);
@@ -81,7 +85,8 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// Who stands on the other side of a counter. An item's customer points and staff points pair up in order.
+    /// Who stands on the other side of a counter. An item's customer points and staff points pair up in
+    /// order.
     /// </summary>
     public Role? GetOtherRole(RoleID me, uint pointUid)
     {
@@ -117,7 +122,9 @@ public sealed partial class GameManager
         static (int Inside, int Expected) Crowd(Room room) => (room.RoleNum, room.WillEnterRoleNum);
     }
 
-    /// <summary>How many of the points before a position are on the customers' side, or on the staff's.</summary>
+    /// <summary>
+    /// How many of the points before a position are on the customers' side, or on the staff's.
+    /// </summary>
     private static int CountOnSide(Item item, bool isCustomer, int before)
     {
         var count = 0;

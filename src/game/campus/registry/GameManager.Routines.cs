@@ -12,7 +12,10 @@ public sealed partial class GameManager
     /// <summary>The game has loaded and no tutorial has the player's attention.</summary>
     private static bool IsPlayerFree => Global.IsLoadDone && GuideManager.IsStart && !GuideManager.IsRunning;
 
-    /// <summary>Builds the interface, one piece a frame, has the clock count the time away, and declares the campus ready.</summary>
+    /// <summary>
+    /// Builds the interface, one piece a frame, has the clock count the time away, and declares the campus
+    /// ready.
+    /// </summary>
     private static IEnumerator<Wait> InitCanvas()
     {
         if (Canvas.Master is null)
@@ -50,7 +53,9 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>A new player's first login reward. Later days' are offered with the offline earnings.</summary>
+    /// <summary>
+    /// A new player's first login reward. Later days' are offered with the offline earnings.
+    /// </summary>
     private static IEnumerator<Wait> FirstOpenSevenLoginUI()
     {
         while (!IsPlayerFree)

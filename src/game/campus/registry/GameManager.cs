@@ -16,7 +16,9 @@ public sealed partial class GameManager : MonoSingletonAuto<GameManager>
         private set => Ready.Value = value;
     }
 
-    /// <summary>The node under which the campus lies; found by its name when the scene does not set it.</summary>
+    /// <summary>
+    /// The node under which the campus lies; found by its name when the scene does not set it.
+    /// </summary>
     public Node? root { get; set; }
 
     public required Camera MainCamera { get; init; }

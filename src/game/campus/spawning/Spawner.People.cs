@@ -38,7 +38,9 @@ public sealed partial class Spawner
         }
     }
 
-    /// <summary>Makes and registers a person: a student at the spawner, anybody else at the staff entry.</summary>
+    /// <summary>
+    /// Makes and registers a person: a student at the spawner, anybody else at the staff entry.
+    /// </summary>
     public Role CreateRole(RoleID id, int bodyIdx)
     {
         var name = getFileName(id, bodyIdx);

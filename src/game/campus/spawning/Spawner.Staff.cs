@@ -6,7 +6,9 @@ namespace Brim.Manager;
 // Turns the buildings' saved lists of workers into people while their schedules are open.
 public sealed partial class Spawner
 {
-    /// <summary>Staff whose schedule opened within this many hours are not restored; they are seen to arrive.</summary>
+    /// <summary>
+    /// Staff whose schedule opened within this many hours are not restored; they are seen to arrive.
+    /// </summary>
     private const int RestoreDelay = 1;
 
     private static readonly FrozenDictionary<ScheduleType, Shift> Shifts = new Dictionary<ScheduleType, Shift>
@@ -25,7 +27,9 @@ public sealed partial class Spawner
     private ScheduleType[] StaffedSchedules =>
         field ??= [.. GameConfigManager.instance.ActivitySchedule.Keys.Where(Shifts.ContainsKey)];
 
-    /// <summary>Adds one member of staff who is employed but not on the campus. False when nobody is missing.</summary>
+    /// <summary>
+    /// Adds one member of staff who is employed but not on the campus. False when nobody is missing.
+    /// </summary>
     public bool CreateWorker(RoleID roleID)
     {
         var role = GameConfigManager.instance.RoleConfig[roleID];

@@ -1,8 +1,8 @@
 namespace Brim.Manager;
 
 /// <summary>
-/// Brings people and vehicles onto the campus: restores the saved students and staff, keeps the open schedules
-/// staffed, and sends the buses.
+/// Brings people and vehicles onto the campus: restores the saved students and staff, keeps the open
+/// schedules staffed, and sends the buses.
 /// </summary>
 public sealed partial class Spawner : MonoSingletonAuto<Spawner>
 {

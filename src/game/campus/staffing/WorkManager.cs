@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace Brim.Manager;
 
 /// <summary>
-/// Decides who works in which building, by keeping each building's saved list of workers. The spawner turns the
-/// lists into people. Recruited (zhao mu) staff are hired by the player; the others come with their items.
+/// Decides who works in which building, by keeping each building's saved list of workers. The spawner turns
+/// the lists into people. Recruited (zhao mu) staff are hired by the player; the others come with their
+/// items.
 /// </summary>
 public static class WorkManager
 {
@@ -60,7 +61,9 @@ public static class WorkManager
         EventManager.OnCheckLackWorker.BroadCastEvent();
     }
 
-    /// <summary>Dismisses (jie gu) the last recruit of a building: by default, of the one that has the most.</summary>
+    /// <summary>
+    /// Dismisses (jie gu) the last recruit of a building: by default, of the one that has the most.
+    /// </summary>
     private static void OnJieGu(int[] bids, int bIdx)
     {
         var workplace = Candidates(bids, bIdx).MaxBy(building => building.workers.Count(IsRecruited));
@@ -74,7 +77,9 @@ public static class WorkManager
         EventManager.OnCheckLackWorker.BroadCastEvent();
     }
 
-    /// <summary>The wages cannot be paid: dismisses from the buildings of the best-paid kind that has come to work.</summary>
+    /// <summary>
+    /// The wages cannot be paid: dismisses from the buildings of the best-paid kind that has come to work.
+    /// </summary>
     private static void OnJieGuCostHighest()
     {
         var people = GameManager.Instance.RoleDic;

@@ -1,6 +1,8 @@
 namespace Objects;
 
-/// <summary>A bus. It drives its route point by point, lets its passengers off one at a time, and leaves.</summary>
+/// <summary>
+/// A bus. It drives its route point by point, lets its passengers off one at a time, and leaves.
+/// </summary>
 public sealed class Car : Vehicle
 {
     /// <summary>The seconds between two passengers getting off.</summary>

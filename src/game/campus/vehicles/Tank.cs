@@ -1,8 +1,8 @@
 namespace Objects;
 
 /// <summary>
-/// The training tank. During its hours it stands at the firing place, and fires while that is in use; at night
-/// it stands in its garage.
+/// The training tank. During its hours it stands at the firing place, and fires while that is in use; at
+/// night it stands in its garage.
 /// </summary>
 public sealed class Tank : Vehicle
 {
@@ -47,7 +47,9 @@ public sealed class Tank : Vehicle
     private Node GaragePoint => Garage.points[0].actPoint;
     private Node WorkPoint => FiringPlace.points[0].actPoint;
 
-    /// <summary>Ties the tank to a firing place and parks it in that place's garage. The state does not change.</summary>
+    /// <summary>
+    /// Ties the tank to a firing place and parks it in that place's garage. The state does not change.
+    /// </summary>
     public void Init(Item item)
     {
         _firingPlace = item;
@@ -104,7 +106,9 @@ public sealed class Tank : Vehicle
         }
     }
 
-    /// <summary>The wait between swings runs out in reverse too, or the tank could never turn round again.</summary>
+    /// <summary>
+    /// The wait between swings runs out in reverse too, or the tank could never turn round again.
+    /// </summary>
     protected override bool ShouldSwing(bool isAtBend, float seconds)
     {
         if (Clock.Time < _nextSwingTime)

@@ -1,8 +1,8 @@
 namespace Objects;
 
 /// <summary>
-/// An elevator. It waits at its start until everybody who was counted in is aboard, rides to its end, waits there
-/// until they have all stepped out, and rides back empty.
+/// An elevator. It waits at its start until everybody who was counted in is aboard, rides to its end, waits
+/// there until they have all stepped out, and rides back empty.
 /// </summary>
 public sealed class Transport : Component
 {

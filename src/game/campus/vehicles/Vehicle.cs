@@ -1,8 +1,8 @@
 namespace Objects;
 
 /// <summary>
-/// An agent on wheels or tracks. It cannot turn on the spot: sent the way it came, it backs up, and swings into
-/// the new direction at the next bend.
+/// An agent on wheels or tracks. It cannot turn on the spot: sent the way it came, it backs up, and swings
+/// into the new direction at the next bend.
 /// </summary>
 public abstract class Vehicle : NavAgent
 {
@@ -66,7 +66,9 @@ public abstract class Vehicle : NavAgent
     private static float DegreesBetween(Vector3 one, Vector3 other) =>
         float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(one.Flat.Unit, other), -1, 1)));
 
-    /// <summary>The corner at hand with the directions into and out of it; on a straight, the vehicle's own place.</summary>
+    /// <summary>
+    /// The corner at hand with the directions into and out of it; on a straight, the vehicle's own place.
+    /// </summary>
     private (Vector3 Place, Vector3 WayIn, Vector3 WayOn) PlaceOnPath()
     {
         var (index, heading) = (NearestCorner(), Velocity.Unit);

@@ -2,7 +2,9 @@ namespace Managers;
 
 public sealed partial class SpecialEventManager
 {
-    /// <summary>A few idle people get up to something at a building, while the player is looking elsewhere.</summary>
+    /// <summary>
+    /// A few idle people get up to something at a building, while the player is looking elsewhere.
+    /// </summary>
     public sealed class SpecialBad(BadSpecialConfig row, Building building)
         : SpecialBase(row.normal, row.fail)
     {

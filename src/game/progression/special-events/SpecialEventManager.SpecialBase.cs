@@ -7,7 +7,9 @@ public sealed partial class SpecialEventManager
     /// <summary>What an event's dialog promises, with the text of its award line.</summary>
     public readonly record struct SpecialAwardDomain(SpecialAwardType type, float value, string des)
     {
-        /// <summary>One of a dialog's "type|value|text" entries. Money is counted in hours of income.</summary>
+        /// <summary>
+        /// One of a dialog's "type|value|text" entries. Money is counted in hours of income.
+        /// </summary>
         public static SpecialAwardDomain Draw(SpecialDialogConfig dialog)
         {
             if (Dice.Pick(dialog.awardList).Split('|') is not [var kind, var amount, var text])
@@ -22,7 +24,9 @@ public sealed partial class SpecialEventManager
         }
     }
 
-    /// <summary>One event that can happen on this campus, with its dialogs and the awards drawn for them.</summary>
+    /// <summary>
+    /// One event that can happen on this campus, with its dialogs and the awards drawn for them.
+    /// </summary>
     public abstract class SpecialBase(SpecialDialogConfig normal, SpecialDialogConfig fail)
     {
         public SpecialAwardDomain normalAwardDomain { get; private set; }

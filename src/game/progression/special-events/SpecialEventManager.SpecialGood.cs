@@ -2,7 +2,9 @@ namespace Managers;
 
 public sealed partial class SpecialEventManager
 {
-    /// <summary>A dancing figure turns up at a building of one kind that is open, staffed and not yet buffed.</summary>
+    /// <summary>
+    /// A dancing figure turns up at a building of one kind that is open, staffed and not yet buffed.
+    /// </summary>
     public sealed class SpecialGood(GoodSpecialConfig row, BuildingID buildingId)
         : SpecialBase(row.normal, row.fail)
     {

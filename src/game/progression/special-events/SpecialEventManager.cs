@@ -56,7 +56,9 @@ public sealed partial class SpecialEventManager : SingletonBase<SpecialEventMana
 
     public void StartBadSE() => StartFirstOf(_specialBads);
 
-    /// <summary>One second of the running event. It runs out after a minute, but not over the card collection.</summary>
+    /// <summary>
+    /// One second of the running event. It runs out after a minute, but not over the card collection.
+    /// </summary>
     public void Running()
     {
         if (_curSpecial is null || ++_timer < EventSeconds || CardSystem.CardIsOpen)
