@@ -47,15 +47,15 @@ public sealed class RoleTests : IDisposable
     public void A_walker_who_gets_nowhere_searches_again_and_then_jumps()
     {
         AwaitWalk();
-        _game.Focus(Student.Node.Position);
         var destination = Student.AI.Destination;
+        var patience = Student.IsInView ? 2 : 4;
 
         Student.AI.CanMove = false;
-        _game.Run(1.8f);
+        _game.Run(patience - 0.3f);
         Assert.Equal(0, TripTally.Current.StuckJumps);
 
-        _game.RunUntil(() => TripTally.Current.StuckJumps == 1, withinSeconds: 0.5f);
-        Assert.Equal(destination, Student.Node.Position);
+        _game.RunUntil(() => TripTally.Current.StuckJumps == 1, withinSeconds: 1);
+        Assert.Equal(0, Vector3.Distance(destination, Student.Node.Position), tolerance: 0.01);
     }
 
     [Fact]

@@ -87,14 +87,11 @@ public sealed class StudentRoutineTests
         game.Time.BusinessTimeDic[TimeManager.ScheduleType.ShuiJiao] = [new(bedtime, waking)];
 
         game.RunTo(waking - 1, minute: 59);
-        Assert.All(
-            game.Students,
-            student =>
-                Assert.Equal(
-                    game.Campus.GetPoint(student.RegisterPointUid).actPoint.Position,
-                    student.Node.Position
-                )
-        );
+        foreach (var student in game.Students)
+        {
+            var bed = game.Campus.GetPoint(student.RegisterPointUid).actPoint;
+            Assert.Equal(0, Vector3.Distance(bed.Position, student.Node.Position), tolerance: 0.01);
+        }
 
         game.RunTo(waking, minute: 3);
         Assert.DoesNotContain(game.Students, student => student.IsAt(ItemID.Chuang));

@@ -45,7 +45,7 @@ public sealed class RE_Dropout : RoleEvent<RE_Dropout.MetaEventName>
         base.OnEnter();
         var bedroom = Campus.RoomOf(Role.RegisterPointUid);
         _standby.StrollIn(bedroom);
-        _formUp.Offset = Dropouts.OffsetOf(_student, Paths.Gate);
+        _formUp.setOffset(Dropouts.OffsetOf(_student, Paths.Gate));
         EnterEvent(bedroom.Uid, Role.IsInRoom ? MetaEventName.Standby : MetaEventName.toSushe);
     }
 

@@ -48,7 +48,7 @@ public sealed class RE_Leave : RoleEvent<RE_Leave.MetaEventName>
     public override void OnEnter()
     {
         base.OnEnter();
-        _formUp.Offset = Graduates.OffsetOf(_student, Paths.Graduation);
+        _formUp.setOffset(Graduates.OffsetOf(_student, Paths.Graduation));
         EnterEvent(targetUid: 0, IsGraduation ? MetaEventName.BiYe : MetaEventName.OutSchool);
     }
 

@@ -26,7 +26,7 @@ public sealed class RE_Soldier(Soldier soldier) : RE_StudentRoutine(soldier)
             base.OnEnter();
     }
 
-    public void SetOutSchoolTarget(Node target) => WayOut.Target = target;
+    public void SetOutSchoolTarget(Node target) => WayOut.SetTarget(target);
 
     /// <summary>Sends the soldier to its barracks' gathering point.</summary>
     public void CompleteDayTraining() => MarchTo(Paths.StudentJunYingPointDict[soldier.JunYingId]);

@@ -18,6 +18,9 @@ public partial class RE_StudentRoutine
     public uint GetNoRoleTargetItemPoint(ItemID itemId) =>
         Campus.GetNoStudentTargetItemPointInRoom(Role.TargetUid, itemId);
 
+    /// <summary>A point on whichever such item in the room has the shortest queue.</summary>
+    public uint GetMinQueueitemPoint(ItemID itemId) => Campus.GetMinQueueItemPoint(Role, itemId);
+
     protected virtual void EndIdleAction()
     {
         var bed = _useItemDomains.Find(use => use.itemConditionType == RoleEventItemConditionType.SleepTime);
@@ -121,7 +124,7 @@ public partial class RE_StudentRoutine
             case RoleEventItemGetType.Default or RoleEventItemGetType.NoStudent:
                 return GetNoRoleTargetItemPoint(use.targetItemId);
             case RoleEventItemGetType.MinQueue:
-                return Campus.GetMinQueueItemPoint(Role, use.targetItemId);
+                return GetMinQueueitemPoint(use.targetItemId);
             case RoleEventItemGetType.Register:
                 return Role.RegisterPointUid;
             default:
