@@ -11,6 +11,7 @@ public static class GameContent
         Materials.AddTo(catalogue);
         HeldThings.AddTo(catalogue);
         Persons.AddTo(catalogue);
+        StaffPortraits.AddTo(catalogue);
         CampusScene.AddTo(catalogue);
         Rubbish.AddTo(catalogue);
         EventFigures.AddTo(catalogue);

@@ -16,5 +16,12 @@ public static class MasterCanvas
             .Carrying(new PanelSlideTools());
 
     private static Node Build() =>
-        Bare().With(BattleViewLayout.Build(), MainScreenLayout.Build(), TopBarLayout.Build()).Node;
+        Bare()
+            .With(
+                BattleViewLayout.Build(),
+                MainScreenLayout.Build(),
+                TopBarLayout.Build(),
+                RoomDrawerLayout.Build()
+            )
+            .Node;
 }

@@ -9,6 +9,8 @@ public static class Screens
         MasterCanvas.AddTo(catalogue);
         GuideCanvas.AddTo(catalogue);
         BattleResultLayout.AddTo(catalogue);
+        HiringLayout.AddTo(catalogue);
+        ItemPortraits.AddTo(catalogue);
         NoticeLayouts.AddTo(catalogue);
         PurchaseLayout.AddTo(catalogue);
         SettingsLayout.AddTo(catalogue);

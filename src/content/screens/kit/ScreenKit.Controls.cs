@@ -15,6 +15,10 @@ public static partial class ScreenKit
             .Tall(height)
             .With(bar);
 
+    /// <summary>A bar with a "Text" on it, for a count out of a total.</summary>
+    public static ProgressBar CountingBar(Colour colour, float height = 32) =>
+        Bar(colour, height).With(Text().Small().Light());
+
     /// <summary>A disc that fills clockwise around whatever is put on it.</summary>
     public static ProgressBar Ring(Colour colour, float size) =>
         Bar(colour)

@@ -3,9 +3,6 @@ namespace Tervalon.Game;
 /// <summary>The bar that shows the running task and its progress, or its award once that can be claimed.</summary>
 public sealed class TaskBar
 {
-    private const int MoneyAward = 1;
-    private const int DiamondAward = 2;
-
     public required Button leftTaskButton { get; init; }
 
     /// <summary>Fills with the task's progress.</summary>
@@ -18,60 +15,41 @@ public sealed class TaskBar
     /// <summary>The amount to claim. Its parent's first two children are the symbols of money and of diamonds.</summary>
     public required Label Award { get; init; }
 
-    /// <summary>Completes a task. Its award is paid when it has flown to its counter.</summary>
-    public static void GetEarn(TaskConfig config, Node button)
-    {
-        TaskManager.instance.CompleteTask(config.id);
-        AudioManager.GetInstance().PlaySound(AudioManager.SoundName.LingQuJiangLi, button);
-        var (effects, store) = (EffectManager.GetInstance(), GameDataManager.instance);
-        if (config.awardType == DiamondAward)
-            effects.PlayParticle(
-                EffectManager.ParticleName.UIDiamond,
-                delayAction: () => store.AddDiamond(config.awardValue)
-            );
-        else
-            effects.PlayParticle(
-                EffectManager.ParticleName.UIMoney,
-                delayAction: () => store.AddMoney(config.awardValue)
-            );
-    }
+    /// <summary>The colour of the word that invites the claim.</summary>
+    public string ClaimColour { get; set; } = "#00FF00";
 
-    /// <summary>Shows the first saved task. A click then claims it, or leads to where it is worked on.</summary>
+    /// <summary>Shows the current task. A click then claims it, or leads to where it is worked on.</summary>
     public void Refresh()
     {
-        var task = GameDataManager.instance.GetMapData().tasks.FirstOrDefault();
+        var task = CurrentTask.Find();
         leftTaskButton.Node.Active = task is not null;
         if (task is null)
             return;
 
-        var (config, target) = (
-            GameConfigManager.instance.TaskConfig[task.id],
-            TaskManager.instance.TaskDic[task.id]
-        );
-        var isClaimable = task.value >= target.targetValue;
-        tastProcess.Fill = (float)task.value / target.targetValue;
-        Description.Text = TextManager.instance.GetString(config.minDes);
-        Description.Node.Active = !isClaimable;
-        Progress.Text = isClaimable
-            ? $"<color=#00FF00>{TextManager.instance.GetString("text_3")}</color>"
-            : Global.StringBuilder("<color=#FFFFFF>", task.value, "/", target.targetValue, "</color>");
-        ShowAward(config, isClaimable);
-        leftTaskButton.Clicked.Replace(isClaimable ? () => Claim(config) : () => target.GotoTarget());
+        var (value, target) = (task.Progress.value, task.Target.targetValue);
+        tastProcess.Fill = (float)value / target;
+        Description.Say(task.Row.minDes);
+        Description.Node.Active = !task.IsClaimable;
+        Progress.Text = task.IsClaimable
+            ? $"<color={ClaimColour}>{TextManager.instance.GetString("text_3")}</color>"
+            : $"<color=#FFFFFF>{WidgetFilling.OutOf(value, target)}</color>";
+        ShowAward(task);
+        leftTaskButton.Clicked.Replace(task.IsClaimable ? () => Claim(task) : () => task.Target.GotoTarget());
     }
 
-    private void ShowAward(TaskConfig config, bool isShown)
+    private void ShowAward(CurrentTask task)
     {
         if (Award.Node.Parent is not { Children: [var money, var diamonds, ..] } group)
             return;
-        Award.Text = "+" + Global.serializeNumber(config.awardValue);
-        group.Active = isShown;
-        money.Active = config.awardType == MoneyAward;
-        diamonds.Active = config.awardType == DiamondAward;
+        Award.Text = "+" + Global.serializeNumber(task.Row.awardValue);
+        group.Active = task.IsClaimable;
+        money.Active = task.Award == RewardType.money;
+        diamonds.Active = task.Award == RewardType.diamond;
     }
 
-    private void Claim(TaskConfig config)
+    private void Claim(CurrentTask task)
     {
-        GetEarn(config, leftTaskButton.Node);
+        task.GetEarn(leftTaskButton.Node);
         Refresh();
     }
 }
