@@ -38,7 +38,8 @@ public sealed class BattleShots() : ShotSet("battle")
         return [.. paths.Select(path => Picture.Find(path) ?? throw new FileNotFoundException(path))];
     }
 
-    private static TestGame Boot(Studio studio) => studio.Use(() => TestGame.Boot(Saves.AfterTutorial));
+    private static TestGame Boot(Studio studio) =>
+        studio.Use(() => TestGame.Boot(Saves.AfterTutorial, language: studio.Device.Language));
 
     private static void Fight(Studio studio)
     {
