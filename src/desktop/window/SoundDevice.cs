@@ -23,6 +23,10 @@ internal sealed unsafe class SoundDevice : IDisposable
             channels = Channels,
             freq = AudioClip.SampleRate,
         };
+
+        // Without a sound card ALSA fills the terminal with complaints; only a sound server could help then.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             var state = GCHandle<AudioMixer>.ToIntPtr(_mixer);
