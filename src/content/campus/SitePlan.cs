@@ -59,7 +59,7 @@ public static class SitePlan
     [Avenue, Area.Between(-77, -124, -71, Campus.North), Area.Between(128, -124, 136, Campus.North)];
 
     public static IEnumerable<Area> Paved =>
-        [.. Streets, .. CrossStreets, Forecourt, Plaza.Grown(-2), ParadeGround];
+        [.. Streets, .. CrossStreets, Forecourt, Plaza.Grown(-4), ParadeGround];
 
     /// <summary>The two runs of the fence along the road, either side of the gate.</summary>
     public static IReadOnlyList<(Vector3 From, Vector3 To)> FrontFence { get; } =

@@ -15,8 +15,7 @@ public static class CampusTables
             new("campus", "Rewrites the campus's tables and the initial save from the plans."),
             (bench, _) =>
             {
-                var save = (GameDataManager.TemplateFile, InitialSave.Produce(bench.Scene));
-                foreach (var (path, text) in Produce().Append(save))
+                foreach (var (path, text) in Produce(bench.Scene))
                 {
                     File.WriteAllText(Resources.FilePath(path, ".json"), text);
                     bench.Output.WriteLine($"Wrote {path}");
@@ -24,13 +23,14 @@ public static class CampusTables
             }
         );
 
-    /// <summary>Each table's resource path and text.</summary>
-    public static IEnumerable<(string Path, string Text)> Produce() =>
+    /// <summary>The resource path and text of each table, and of the initial save.</summary>
+    public static IEnumerable<(string Path, string Text)> Produce(Node scene) =>
         [
             (GameConfigManager.buildingFile, Table(CampusPlan.Plans.Select(Row))),
             (GameConfigManager.roomFile, Table(CampusPlan.RoomKinds.Select(Row))),
             (GameConfigManager.itemFile, Table(CampusPlan.ItemKinds.Select(Row))),
             (GameConfigManager.itemDataConfigFile, Table(CampusPlan.ItemKinds.SelectMany(ItemLevels.Of))),
+            (GameDataManager.TemplateFile, InitialSave.Produce(scene)),
         ];
 
     private static string Table<T>(IEnumerable<T> rows) =>

@@ -6,6 +6,10 @@ namespace Tervalon.Game.Tests;
 /// </summary>
 internal static class Faults
 {
+    /// <summary>The descriptions of those faults that are present.</summary>
+    public static IEnumerable<string> Where(params (bool IsPresent, string Description)[] faults) =>
+        faults.Where(fault => fault.IsPresent).Select(fault => fault.Description);
+
     public static void AssertNone(IEnumerable<string> faults)
     {
         var all = faults.Distinct().ToList();

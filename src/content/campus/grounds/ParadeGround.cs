@@ -61,11 +61,11 @@ public static class ParadeGround
 
         var backdrop = stage.At(z: 0.5f - size.Depth / 2).Box(11, 6, 0.5f, Palette.Navy).Blocks(11, 0.5f);
         backdrop.At(y: 6).Box(12, 0.4f, 0.9f, Palette.Gold);
-        backdrop.At(0, 3.7f, 0.28f).Badge(1.9f, Palette.Red);
+        backdrop.At(0, 3.7f, 0.28f).Badge(1.9f, Palette.Blue);
         pen.BothSides(side =>
             side.At(size.Width / 2 + 3, 0, 1).FlowerBed(4, 4, Palette.Red, Palette.White).Lights(14)
         );
         foreach (var pole in stage.At(z: -3).Row(2, x: 14))
-            pole.Turn(Facing.South).Flag(12, Palette.Red);
+            pole.Turn(Facing.South).Flag(12, Palette.Blue);
     }
 }

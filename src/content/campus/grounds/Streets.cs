@@ -8,13 +8,17 @@ public static class Streets
     private const float KerbLevel = -0.08f;
     private const float PavingLevel = -0.05f;
 
-    private static readonly Colour Paving = Colour.Rgb(0xEBDDBE);
-    private static readonly Colour Kerb = Colour.Rgb(0xCDB994);
+    private static readonly Colour Paving = Colour.Rgb(0xE4D6BA);
+    private static readonly Colour Kerb = Colour.Rgb(0xBFAE8E);
 
     public static void Draw(ModelBuilder pen)
     {
         foreach (var street in SitePlan.Paved)
             pen.Pave(street);
+
+        var avenue = SitePlan.Avenue;
+        foreach (var border in pen.At(avenue.Centre).At(y: PavingLevel + 0.03f).Row(2, x: avenue.Width - 2))
+            border.Plate(0.8f, avenue.Depth, Palette.Brick.Lighter(0.4f));
 
         var plaza = pen.At(SitePlan.Plaza.Centre);
         var radius = SitePlan.Plaza.Width / 2;

@@ -36,12 +36,40 @@ public sealed record ItemKind(ItemID Id, Action<ModelBuilder, Tier> Draw)
 
     private bool IsIndoors => Home < RoomID.Lu_TiNengRoom;
 
+    /// <summary>Each kind of room ends in two colours of its own, or a finished campus would be all one.</summary>
+    private Colour Finest
+    {
+        get
+        {
+            var (main, second) = Home switch
+            {
+                RoomID.BedRoom => (Palette.Navy.Lighter(0.12f), Palette.Orange),
+                RoomID.BathhouseRoom or RoomID.ToiletRoom => (Palette.Sky, Palette.Mint),
+                RoomID.BackKitchenRoom or RoomID.CanteenRoom or RoomID.ShopRoom => (
+                    Palette.Red,
+                    Palette.Yellow
+                ),
+                RoomID.ClinicRoom => (Palette.Mint, Palette.Pink),
+                RoomID.YouYongGuanRoom or RoomID.DeliveryRoom => (Palette.Orange, Palette.Yellow),
+                >= RoomID.Kong_KongJiangRoom or RoomID.AirForceClassRoom => (Palette.Sky, Palette.Orange),
+                >= RoomID.Hai_LangMuRoom or RoomID.NavyClassRoom => (Palette.Navy, Palette.Red),
+                >= RoomID.Lu_TiNengRoom => (Palette.Red, Palette.Orange),
+                _ => (Palette.Wine, Palette.Forest),
+            };
+            return (int)Id % 100 % 2 == 1 ? main : second;
+        }
+    }
+
     public string TemplatePath(int level) => $"Items/{(int)Id}/{Id}{level}";
 
     public Model ModelAt(int level) =>
         Model.Still(
             $"{Id}{level}",
-            pen => Draw(pen.In(IsIndoors ? Materials.Indoors : Materials.Outdoors), new(level))
+            pen =>
+                Draw(
+                    pen.In(IsIndoors ? Materials.Indoors : Materials.Outdoors),
+                    new(level) { Finest = Finest }
+                )
         );
 
     /// <summary>One of these in a room, to be bought.</summary>

@@ -3,14 +3,7 @@ namespace Tervalon.Content;
 /// <summary>An item's level as its model sees it: worn at level 1, decent at 2 and 3, splendid at 4 and 5.</summary>
 public readonly record struct Tier(int Level)
 {
-    private static readonly Colour[] Accents =
-    [
-        Palette.Khaki,
-        Palette.Olive,
-        Palette.Teal,
-        Palette.Blue,
-        Palette.Red,
-    ];
+    private static readonly Colour[] Accents = [Palette.Khaki, Palette.Olive, Palette.Teal, Palette.Blue];
 
     public static Tier Worn => new(1);
     public static Tier Decent => new(2);
@@ -20,7 +13,10 @@ public readonly record struct Tier(int Level)
     public bool IsBest => Level >= Best.Level;
 
     /// <summary>A colour for cloth and paint that differs at every level, so that every purchase shows.</summary>
-    public Colour Accent => Accents[Level - 1];
+    public Colour Accent => Level > Accents.Length ? Finest : Accents[Level - 1];
+
+    /// <summary>The accent of the top level.</summary>
+    public Colour Finest { get; init; } = Palette.Red;
 
     public Colour Wood => Pick(Palette.Earth, Palette.Pine, Palette.Walnut);
     public Colour Metal => Pick(Palette.Iron, Palette.Steel, Palette.Chrome);

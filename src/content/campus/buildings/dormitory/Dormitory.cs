@@ -25,7 +25,7 @@ public static class Dormitory
         Partitions = Side.West,
         Focus = (9, 9),
         RubbishSpots = [(8, 4.5f), (8.5f, 9), (8.5f, 13), (14, 9), (11.5f, 2)],
-        Decor = pen => pen.At(13, 0, 10).Rug(8.5f, 11, Palette.Wine.Lighter(0.35f), Palette.Cream),
+        Decor = pen => pen.At(13, 0, 10).Rug(8.5f, 11, Palette.Mint.Darker(0.12f), Palette.Cream),
         Items =
         [
             .. new[] { 2.1f, 6.7f, 11.3f, 15.9f }.Select(z => Bunk.At(3, z, Facing.East).Included()),
