@@ -19,6 +19,7 @@ public static class MasterCanvas
         Bare()
             .With(
                 BattleViewLayout.Build(),
+                FloatingLayouts.Panel(),
                 MainScreenLayout.Build(),
                 TopBarLayout.Build(),
                 RoomDrawerLayout.Build()

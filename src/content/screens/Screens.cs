@@ -12,6 +12,11 @@ public static class Screens
         HiringLayout.AddTo(catalogue);
         ItemPortraits.AddTo(catalogue);
         NoticeLayouts.AddTo(catalogue);
+        QuizLayout.AddTo(catalogue);
+        MapLayouts.AddTo(catalogue);
+        CampusListLayout.AddTo(catalogue);
+        ScheduleLayout.AddTo(catalogue);
+        DeveloperLayout.AddTo(catalogue);
         PurchaseLayout.AddTo(catalogue);
         SettingsLayout.AddTo(catalogue);
     }

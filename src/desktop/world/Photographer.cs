@@ -64,6 +64,9 @@ internal sealed class Photographer(GL gl, SurfaceShader shader, SpriteBatch spri
     {
         var isFromAbove = picture.Direction.Ground == Vector2.Zero;
         var view = OrthoView.Along(picture.Direction, isFromAbove ? Vector3.UnitZ : Vector3.UnitY);
+        if (picture.Window is { } window)
+            return view.Showing(window, corners[0]);
+
         var subject = view.Project(corners);
         var scale = subject.Size / picture.Size;
         var fitted = Rect.Around(subject.Centre, picture.Size * Math.Max(scale.X, scale.Y) * Margin);

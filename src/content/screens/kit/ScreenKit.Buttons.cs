@@ -62,7 +62,7 @@ public static partial class ScreenKit
             .Sized(size)
             .With(
                 Icon(picture, size * 0.7f).Pinned(Align.Centre, y: size * 0.1f),
-                caption.Small().Light().Wide(size + 16).Pinned(Align.Bottom, y: 12)
+                caption.Small().Light().Wide(size - 6).Pinned(Align.Bottom, y: 12)
             )
             .Set(button => button.Caption = caption);
 }

@@ -6,22 +6,15 @@ namespace Tervalon.Content;
 // What comes and goes: offers, calls to see something, notices and earnings.
 public sealed partial class MainScreenLayout
 {
-    private const float AdSize = 78;
+    private const float AdSize = 72;
 
-    private Widget AdButtons() =>
-        Column([
-                .. ((string[])[Symbol.Gift, MenuSymbol.Purse, MenuSymbol.Car, Symbol.Population]).Select(
-                    AdButton
-                ),
-            ])
-            .Named("Right")
-            .InColumn(6);
+    private Widget AdButtons() => Column([.. MenuSymbol.Offers.Select(AdButton)]).Named("Right").InColumn(2);
 
     private Widget AdButton(string symbol, int page) =>
         Bound(KeyButton(Theme.Orange), $"Btn_Ad{page}", screen => screen.ShowAD(page))
             .Sized(AdSize, AdSize + 4)
             .Set(static button => button.Skin = Skins.Key(Skins.Round))
-            .With(Icon(symbol, 48).Pinned(Align.Centre, y: 5), VideoMark());
+            .With(Icon(symbol, 44).Pinned(Align.Centre, y: 5), VideoMark());
 
     private static Image VideoMark() => Icon(Symbol.Video, 32).Pinned(Align.TopLeft, 6, -14);
 

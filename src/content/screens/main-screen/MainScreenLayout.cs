@@ -11,7 +11,7 @@ public sealed partial class MainScreenLayout
     private const float Spacing = 8;
     private const float BelowTopBar = -Gap - TopBarLayout.Height - Spacing;
     private const float MenuSize = 104;
-    private const float ClockHeight = 100;
+    private const float ClockHeight = 122;
     private const float CountHeight = 56;
 
     private readonly UIMainUICtrl _screen;
@@ -28,7 +28,7 @@ public sealed partial class MainScreenLayout
                 ClockFace(out var time, out var activities).At(Align.TopRight, -Gap, BelowTopBar),
                 Group(CampusMenu().At(Align.TopRight, -Gap, BelowTopBar - ClockHeight - Gap))
                     .Named("RightTop"),
-                AdButtons().At(Align.TopRight, -Gap - 12, BelowTopBar - ClockHeight - 4 * MenuSize - 62),
+                AdButtons().At(Align.TopRight, -Gap - 16, BelowTopBar - ClockHeight - 4 * MenuSize - 54),
                 ArmyMenu().At(Align.BottomRight, -Gap, Gap),
                 Column(
                         Calls(out var night, out var graduation, out var dropouts, out var comeBack),
@@ -103,17 +103,14 @@ public sealed partial class MainScreenLayout
     /// <summary>The time over the activities that are on. It opens the timetable.</summary>
     private Button ClockFace(out Label time, out Widget activities)
     {
-        var icons =
-            from type in Enum.GetValues<TimeManager.ScheduleType>()
-            where type != TimeManager.ScheduleType.Default
-            select Icon(MenuSymbol.Of(type), 30).Named($"{type}");
+        var icons = MenuSymbol.Activities.Select(type => Icon(MenuSymbol.Of(type), 28).Named($"{type}"));
         return Bound(KeyButton(Theme.Paper), "Btn_Schedule", screen => screen.ShowSchedule())
-            .Sized(0, ClockHeight)
-            .Padded(new Edges(12, 4, 12, 6 + Skins.Lip))
+            .Sized(TopBarLayout.RatingWidth, ClockHeight)
+            .Padded(new Edges(10, 4, 10, 4 + Skins.Lip))
             .InColumn(0)
             .With(
                 Row(Icon(Symbol.Clock, 32), time = Text().Title().Wide(112).Named("TimeText")).InRow(0),
-                activities = Row([.. icons]).InRow(0).Named("WorkIcon").Tall(32)
+                activities = Group([.. icons]).InGrid(28, 28, gap: 1).Named("WorkIcon")
             );
     }
 
@@ -133,7 +130,7 @@ public sealed partial class MainScreenLayout
                 Menu("CardButton", MenuSymbol.Cards, 12004, screen => screen.ShowCard())
                     .With(
                         RedPoint(),
-                        Text().Small().Light().Named("Time").Wide(130).Pinned(Align.Top, y: 14)
+                        Text().Small().Light().Named("Time").Wide(116).Pinned(Align.Top, y: 14)
                     ),
                 Menu("Btn_Hero", MenuSymbol.Heroes, 12007, screen => screen.ShowHero()),
                 Menu("Btn_Troops", MenuSymbol.Troops, 12008, screen => screen.ShowJunYing()),
@@ -146,6 +143,7 @@ public sealed partial class MainScreenLayout
 
     private Widget MapCorner(out Button debug) =>
         Row(
+                MapLayouts.Minimap(),
                 Column(
                         debug = Tool("DebugBtn", MenuSymbol.Wrench, screen => screen.UpAllLevel()),
                         Tool("Btn_Setting", Symbol.Gear, screen => screen.ShowSetting()),

@@ -29,5 +29,13 @@ public static class MenuSymbol
 
     private const string Folder = "Image/Menu/";
 
+    /// <summary>The drawings of the video offers, by the index of their buttons.</summary>
+    public static IReadOnlyList<string> Offers { get; } = [Symbol.Gift, Purse, Car, Symbol.Population];
+
+    /// <summary>The activities that have a drawing.</summary>
+    public static IEnumerable<TimeManager.ScheduleType> Activities =>
+        Enum.GetValues<TimeManager.ScheduleType>()
+            .Where(activity => activity != TimeManager.ScheduleType.Default);
+
     public static string Of(TimeManager.ScheduleType activity) => $"Image/ScheduleIcon/{(int)activity}";
 }

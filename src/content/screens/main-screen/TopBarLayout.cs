@@ -6,6 +6,7 @@ namespace Tervalon.Content;
 public static class TopBarLayout
 {
     public const float Height = 84;
+    public const float RatingWidth = 168;
 
     public static View Build()
     {
@@ -42,7 +43,7 @@ public static class TopBarLayout
                 Bar(Theme.Gold, 18).Named("StarProgress").As(out var progress)
             )
             .Named("Stars")
-            .Sized(168, Height)
+            .Sized(RatingWidth, Height)
             .Padded(12, 0)
             .InColumn(6);
 

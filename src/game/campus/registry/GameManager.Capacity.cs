@@ -79,6 +79,6 @@ public sealed partial class GameManager
             if (person.RegisterPointUid == point.uid)
                 return true;
         }
-        return false;
+        return _willAddStudentList.Exists(student => student.RegisterPointUid == point.uid);
     }
 }

@@ -28,6 +28,9 @@ public sealed partial class Student
 
     public bool Has(Buff buff) => _buffs.Contains(buff);
 
+    /// <summary>Sets a property outright, for the developer panel.</summary>
+    public void SetProperty(StudentPropertyName name, float value) => _property[name] = value;
+
     /// <summary>Adds a room's card bonus and its building's buff to those gains that they are for.</summary>
     public static void PropertyAddition(Dictionary<int, float> gains, Room room)
     {

@@ -1,6 +1,6 @@
 namespace Tervalon.Game;
 
-/// <summary>Shows what floats over the people and objects of the campus.</summary>
+// The pool of parameter objects.
 public sealed partial class ObjectUIPanel
 {
     private static readonly HostLocal<Dictionary<Type, Queue<ObjUIParameter>>> ParaPool = new(() => []);

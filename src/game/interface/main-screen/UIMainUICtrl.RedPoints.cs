@@ -53,7 +53,7 @@ public sealed partial class UIMainUICtrl
     {
         CardButton.Child("Time").Get<Label>().Text = time is "" or NoTimeLeft
             ? ""
-            : time + TextManager.instance.GetString("text_141");
+            : $"{time} {TextManager.instance.GetString("text_141")}";
         CardButton.Child(RedPoint).Active = time == NoTimeLeft;
     }
 }

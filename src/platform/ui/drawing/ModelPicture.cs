@@ -22,5 +22,8 @@ public sealed class ModelPicture(string name, Vector2 size, Func<Node> build) : 
     /// </summary>
     public Vector2 Focus { get; init; } = new(0.5f);
 
+    /// <summary>What to show instead of fitting the model, in world units across and up the view from its origin.</summary>
+    public Rect? Window { get; init; }
+
     public Node Build() => build();
 }

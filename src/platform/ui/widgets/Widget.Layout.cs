@@ -189,10 +189,10 @@ public partial class Widget
         (_unboundedSize, _boundedSize) = (null, null);
         if (!IsAttached)
             return;
-        if (Arranger is { } arranger)
+        if ((Arranger ?? Parent as ScrollList) is { } arranger)
             arranger.Invalidate();
         else if (Node.IsLive)
-            Interface.Current.ArrangeSoon(Parent as ScrollList ?? this);
+            Interface.Current.ArrangeSoon(this);
     }
 
     private static void Settle() => Interface.Current.Settle();
