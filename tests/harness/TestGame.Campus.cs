@@ -21,6 +21,12 @@ public sealed partial class TestGame
     /// <summary>Brings a building, a room or a tap object into view and taps it with the pointer.</summary>
     public void Tap(Component thing)
     {
+        if (thing is Widget widget)
+        {
+            base.Tap(widget);
+            return;
+        }
+
         var area =
             thing.Node.AllBelow<TapArea>().Find(area => area.IsLive)
             ?? throw new InvalidOperationException($"{thing.Node} has nothing to tap.");

@@ -11,6 +11,7 @@ public static class Screens
         BattleResultLayout.AddTo(catalogue);
         HiringLayout.AddTo(catalogue);
         ItemPortraits.AddTo(catalogue);
+        CardScreens.AddTo(catalogue);
         NoticeLayouts.AddTo(catalogue);
         QuizLayout.AddTo(catalogue);
         MapLayouts.AddTo(catalogue);

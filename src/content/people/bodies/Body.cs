@@ -61,6 +61,16 @@ public sealed class Body(Outfit outfit)
         return model.With(figure, new AnimationPlayer(clips ?? PeopleClips.All) { Reach = 6 });
     }
 
+    /// <summary>A model held still at one moment of a clip, for a portrait.</summary>
+    public Node Posed(string clip, float time = 0)
+    {
+        var model = Create();
+        var player = model.Get<AnimationPlayer>();
+        player.Play(clip, time);
+        player.Pose();
+        return model;
+    }
+
     private static Mesh Limb(float thickness, float length, float overlap) =>
         Model.MeshOf(joint => joint.At(y: -length).Box(thickness, length + overlap, thickness, Colour.White));
 

@@ -8,11 +8,23 @@ public sealed partial class PopUpManager
             EventManager.OnShowBuildingUI.Subscribe(OnShowBuildingUI),
             EventManager.OnShowRoomUI.Subscribe(OnShowRoomUI),
             EventManager.OnPopUI.Subscribe(OnPopUI),
+            EventManager.OnShowCardUI.Subscribe(OnShowCardUI),
+            EventManager.OnShowCardItemUI.Subscribe(OnShowCardItemUI),
+            EventManager.OnShowDrawCardsUI.Subscribe(OnShowDrawCardsUI),
             EventManager.OnShowToast.Subscribe(OnShowToastUI),
             EventManager.OnShowBroadcast.Subscribe(OnShowBroadCast),
         ];
 
     private void OnPopUI(string uiName) => Open<Popup>(uiName, static _ => { });
+
+    private void OnShowCardUI(int mainType, string lastUI) =>
+        Open<CardBag>(UIConst.Popup_CardBag, bag => bag.SetMainType(mainType, lastUI));
+
+    private void OnShowCardItemUI(string uiName, List<CardItemStruct> cards) =>
+        Open<CardItemMessage>(uiName, detail => detail.ShowCardMessage(cards));
+
+    private void OnShowDrawCardsUI(string uiName, List<GoodsConfig> goods) =>
+        Open<DrawCards>(uiName, reveal => reveal.OnShow(goods));
 
     private void OnShowToastUI(string uiName, string text) =>
         Open<Toast>(uiName, toast => toast.OnShow(text));
