@@ -4,6 +4,9 @@ namespace Brim.Manager;
 // depend on where everybody is heading at this very moment. A point uid of 0 means "none".
 public sealed partial class GameManager
 {
+    /// <summary>Scratch space: the head of a queue asks for a free point in every other frame.</summary>
+    private readonly List<Item> _candidates = [];
+
     /// <summary>The least crowded built room of a kind in one building.</summary>
     public Room? GetMinRoleRoomInBuilding(RoomID rid, uint buildingUid)
     {
@@ -32,9 +35,19 @@ public sealed partial class GameManager
     /// <summary>A free point that nobody is heading for, on a random item of a kind in the room.</summary>
     public uint GetNoStudentTargetItemPointInRoom(uint roomUid, ItemID iid)
     {
-        var candidates = RoomOf(roomUid).items.FindAll(item => IsBuilt(item, iid));
-        Global.Shuffle(candidates);
-        return candidates.Select(UnclaimedStudentPoint).FirstOrDefault(uid => uid != 0);
+        _candidates.Clear();
+        foreach (var item in RoomOf(roomUid).items)
+        {
+            if (IsBuilt(item, iid))
+                _candidates.Add(item);
+        }
+        Global.Shuffle(_candidates);
+        foreach (var item in _candidates)
+        {
+            if (UnclaimedStudentPoint(item) is not 0 and var uid)
+                return uid;
+        }
+        return 0;
     }
 
     /// <summary>Whether a teacher stands at, or walks to, a lectern (jiang tai) of the room.</summary>

@@ -98,7 +98,7 @@ public sealed class UseItem(Role role) : Queueing(role)
         Role.IsInPosition = _isItemWorking = true;
         Role.StepOnto(Point);
         TargetItem.StartItemWork(_targetPointUid);
-        Role.FSM.TransitionToState(_isLasting ? StateName.Work : StateName.Idle);
+        Role.FSM.TransitionToState(_isLasting ? StateName.Work : StateName.Idle, isForceChange: true);
         if (TargetItem.isStudentHide)
             (Role as Trainee)?.HideModel();
         Act();
