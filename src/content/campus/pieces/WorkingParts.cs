@@ -3,6 +3,8 @@ namespace Tervalon.Content;
 /// <summary>The parts of a model that the game looks for or drives.</summary>
 public static class WorkingParts
 {
+    private const string FollowPointName = "followTrans1";
+
     extension(ModelBuilder pen)
     {
         /// <summary>Begins what shows only while the item is in use.</summary>
@@ -24,12 +26,19 @@ public static class WorkingParts
         public ModelBuilder Loops(float seconds, params Track[] tracks) =>
             pen.Plays(new([Clip.Looping("loop", seconds, tracks)]));
 
-        public ModelBuilder Plays(ClipSet clips) => pen.With(() => new AnimationPlayer(clips));
+        /// <summary>A player that carries somebody is posed even out of sight, since the rules read the rider's place.</summary>
+        public ModelBuilder Plays(ClipSet clips) =>
+            pen.Fit(node =>
+                node.Add(
+                    new AnimationPlayer(clips)
+                    {
+                        IsAlwaysPosed = node.Descendants().Any(part => part.Name == FollowPointName),
+                    }
+                )
+            );
 
         /// <summary>Marks where the user of an item that <see cref="ItemKind.CarriesUser"/> rides.</summary>
-        public ModelBuilder FollowPoint() =>
-            pen.MovingPart("followTrans1")
-                .Fit(point => point.FindAbove<AnimationPlayer>()?.IsAlwaysPosed = true);
+        public ModelBuilder FollowPoint() => pen.MovingPart(FollowPointName);
 
         public ModelBuilder Emits(ParticleLook look) =>
             pen.Carries("Particles", () => new ParticleEmitter(look));

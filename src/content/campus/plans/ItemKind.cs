@@ -74,4 +74,17 @@ public sealed record ItemKind(ItemID Id, Action<ModelBuilder, Tier> Draw)
 
     /// <summary>One of these in a room, to be bought.</summary>
     public PlacedItem At(float x, float z, float heading = Facing.South) => new(this, new(x, 0, z), heading);
+
+    /// <summary>Several of these in a line, so far apart, of which the first few come with the room.</summary>
+    public IEnumerable<PlacedItem> InRow(
+        int count,
+        (float X, float Z) first,
+        float x = 0,
+        float z = 0,
+        int included = 1,
+        float heading = Facing.South
+    ) =>
+        Enumerable
+            .Range(0, count)
+            .Select(i => At(first.X + i * x, first.Z + i * z, heading).Included(i < included));
 }
