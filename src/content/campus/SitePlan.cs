@@ -8,7 +8,9 @@ namespace Tervalon.Content;
 public static class SitePlan
 {
     public const float AvenueX = 25;
-    public const float GateWidth = 16;
+
+    /// <summary>From the middle of one of the gate's piers to that of the other.</summary>
+    public const float GateWidth = 19;
 
     private const float RowA = -112;
     private const float RowB = -62;

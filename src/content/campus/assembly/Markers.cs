@@ -46,7 +46,12 @@ public static class Markers
                     pen.At(place.Jittered(3))
                         .Disc(1.5f + 2 * place.Luck(), Palette.Grass.Mixed(Palette.Sand, 0.65f), 7);
                 StakeOut(pen, site);
-                Supplies(pen.At(site.X + 6, 0, site.North - 5));
+                foreach (
+                    var place in site.Grown(-1)
+                        .Grid(10)
+                        .Where(place => place.Length() > 12 && !site.Grown(-11).Contains(place))
+                )
+                    Supplies(pen.At(place.Jittered(2)), luck: (place + plot.Corner).Luck());
                 PurchaseMarker(pen, radius: 3.4f);
             }
         );
@@ -113,17 +118,26 @@ public static class Markers
         }
     }
 
-    private static void Supplies(ModelBuilder pen)
+    /// <summary>Planks, bricks, sand or a cone; as often as not, nothing.</summary>
+    private static void Supplies(ModelBuilder place, float luck)
     {
-        for (var layer = 0; layer < 3; layer++)
-            pen.At(y: layer * 0.45f)
-                .Turn(layer * 5)
-                .Box(6, 0.4f, 2.4f - layer * 0.5f, Palette.Pine.Lighter(layer * 0.1f));
-        pen.At(6, 0, 0.5f)
-            .Box(2.8f, 1.4f, 2, Palette.Brick)
-            .At(0.4f, 1.4f)
-            .Box(1.4f, 0.6f, 1.6f, Palette.Brick.Lighter());
-        pen.At(-1, 0, -5).Cone(2.6f, 2, Palette.Sand, topRadius: 0.3f, sides: 7);
-        pen.At(3.5f, 0, -3.5f).Cone(0.6f, 1.5f, Palette.Orange, topRadius: 0.1f, sides: 6);
+        var pen = place.Turn(luck * 3000);
+        if (luck < 0.12f)
+        {
+            for (var layer = 0; layer < 3; layer++)
+                pen.At(y: layer * 0.45f)
+                    .Turn(layer * 5)
+                    .Box(6, 0.4f, 2.4f - layer * 0.5f, Palette.Pine.Lighter(layer * 0.1f));
+        }
+        else if (luck < 0.24f)
+            pen.Box(2.8f, 1.4f, 2, Palette.Brick)
+                .At(0.4f, 1.4f)
+                .Box(1.4f, 0.6f, 1.6f, Palette.Brick.Lighter());
+        else if (luck < 0.36f)
+            pen.Cone(2.6f, 2, Palette.Sand, topRadius: 0.3f, sides: 7).At(x: 3.4f).Barrel(Palette.Blue);
+        else if (luck < 0.48f)
+            pen.Crate(2, Palette.Pine)
+                .At(x: 2.4f)
+                .Cone(0.6f, 1.5f, Palette.Orange, topRadius: 0.1f, sides: 6);
     }
 }

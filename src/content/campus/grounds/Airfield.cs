@@ -21,12 +21,22 @@ public static class Airfield
         foreach (
             var hangar in pen.At(Apron.Centre.X + 16, 0, Apron.North + 11).Turn(Facing.South).Row(3, x: 24)
         )
-            hangar.At(z: 16).Lights(16).At(z: -16).Scaled(2.1f, 1.7f, 1.4f).Hut(16, Palette.Steel);
+            Hangar(hangar);
         foreach (var (i, stand) in pen.At(Apron.Centre).At(x: 8).Row(4, x: 21).Index())
             Trainer(stand.Turn(160), i % 2 == 0 ? Palette.Orange : Palette.Blue);
         Trainer(strip.At(x: -100).Turn(Facing.East), Palette.Red);
         Tower(pen.At(Apron.X + 8, 0, Apron.North + 4));
         Windsock(pen.At(Runway.X + 30, 0, Runway.North + 8));
+    }
+
+    private static void Hangar(ModelBuilder pen)
+    {
+        var front = pen.Scaled(2.1f, 1.7f, 1.4f)
+            .Shed(16, Palette.Chrome.Darker(0.1f))
+            .Panel(7.6f, 3.7f, Palette.Charcoal);
+        front.At(0, 5, 0.01f).Badge(0.9f, Palette.Blue);
+        front.BothSides(side => side.At(3.2f, 0, 0.02f).Panel(1.8f, 3.7f, Palette.Orange));
+        pen.At(z: 16).Lights(16);
     }
 
     private static void Trainer(ModelBuilder pen, Colour paint)

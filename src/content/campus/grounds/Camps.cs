@@ -26,8 +26,8 @@ public static class Camps
     public static Area DriveOf(Area camp) =>
         new(camp.Centre.X - 4, camp.Z - BuildingPlan.Verge, 8, BuildingPlan.Verge);
 
-    /// <summary>A round-backed hut with its door to the front.</summary>
-    public static ModelBuilder Hut(this ModelBuilder pen, float length, Colour paint)
+    /// <summary>A ribbed, round-backed shed, 10 wide. Gives back a pen on its front.</summary>
+    public static ModelBuilder Shed(this ModelBuilder pen, float length, Colour paint)
     {
         Vector2[] arch =
         [
@@ -42,11 +42,14 @@ public static class Camps
         pen.Turn(Facing.Right).Profile(length, paint, arch);
         foreach (var rib in pen.Scaled(1.04f, 1.04f, 1).Row(3, z: length / 2 - 1))
             rib.Turn(Facing.Right).Profile(0.5f, paint.Darker(), arch);
+        return pen.At(z: length / 2 + 0.03f);
+    }
 
-        var front = pen.At(z: length / 2 + 0.03f).Panel(2.8f, 4.4f, Palette.Cream);
+    private static void Hut(ModelBuilder pen, Colour paint)
+    {
+        var front = pen.Blocks(10, 18).Shed(18, paint).Panel(2.8f, 4.4f, Palette.Cream);
         front.At(z: 0.02f).Panel(2.2f, 4.1f, Palette.Walnut);
         front.BothSides(side => side.At(2.9f, 1.9f).Glowing().Panel(1.5f, 1.5f, Palette.Lamplight));
-        return pen;
     }
 
     private static Model Camp(Area area, Colour paint, Colour ground) =>
@@ -59,19 +62,21 @@ public static class Camps
                 pen.Cover(yard.Grown(0.6f), ground.Darker(0.15f), y: -0.03f).Cover(yard, ground);
                 pen.Pave(DriveOf(yard));
                 foreach (var hut in pen.At(11.4f, 0, 24).Turn(Facing.South).Row(2, x: 11))
-                    hut.Hut(18, paint).Blocks(10, 18);
+                    Hut(hut, paint);
                 CommandPost(pen.At(area.Width - 6, 0, 22).Turn(Facing.South), paint);
 
                 pen.At(area.Width / 2, 0, 8)
                     .Lights(18)
                     .At(y: 0.02f)
                     .Band(4, 4.4f, Palette.White)
-                    .Star(3.6f, paint);
+                    .Turn(Facing.Viewer)
+                    .Pitch(-90)
+                    .Badge(3.2f, paint);
                 foreach (var wall in pen.At(area.Width / 2, 0, 0.8f).Row(2, x: area.Width - 11))
                     wall.Sandbags(6).Blocks(10, 1.2f);
                 pen.At(2.5f, 0, 6).Blocks(3, 5).Crate(2.4f, paint).At(z: 2.6f).Crate(1.8f, Palette.Pine);
                 pen.At(area.Width - 2, 0, 5).Blocks(2, 4).Barrel(Palette.Red).At(z: 2).Barrel(paint);
-                pen.At(area.Width - 2, 0, 13).Blocks(0.5f, 0.5f).Flag(13, paint);
+                pen.At(1.5f, 0, 12).Blocks(0.5f, 0.5f).Flag(15, Palette.Blue);
             }
         );
 

@@ -6,12 +6,12 @@ public static class Countryside
     private const float ParcelSize = 56;
     private const float TreeSpacing = 10.5f;
 
-    private static readonly Area Land = SitePlan.Campus.Grown(5 * ParcelSize);
+    private static readonly Area Land = SitePlan.Campus.Grown(3.2f * ParcelSize);
     private static readonly Area Village = Area.Between(-150, -186, 220, -166);
     private static readonly Area[] Cleared =
     [
         SitePlan.Campus.Grown(3),
-        SitePlan.Road.Grown(8),
+        .. Highway.Extent,
         Airfield.Extent,
         Village,
     ];
@@ -25,10 +25,10 @@ public static class Countryside
 
     public static void Draw(ModelBuilder pen)
     {
-        pen.Cover(Land.Grown(ParcelSize * 4), Palette.Grass, Streets.GrassLevel);
+        pen.Cover(Land.Grown(ParcelSize * 6), Palette.Grass, Streets.GrassLevel);
         foreach (var place in Land.Grid(26).Select(place => place.Jittered(10)))
             Tussocks(pen.At(place), place);
-        foreach (var middle in SitePlan.Campus.Grown(4 * ParcelSize).Grid(ParcelSize))
+        foreach (var middle in Land.Grid(ParcelSize))
             Parcel(pen.Part("Parcel"), new Area(middle.X, middle.Z, 0, 0).Grown(ParcelSize / 2));
         foreach (var place in Village.Grid(19).Select(place => place.Jittered(2)))
         {
@@ -67,8 +67,8 @@ public static class Countryside
 
         // Woods close in round the campus and thin out into pasture further off.
         var density =
-            !isWhole ? 0.5f
-            : luck > 0.8f ? 0.6f
+            !isWhole ? 0.4f
+            : luck > 0.8f ? 0.45f
             : 0.06f;
         foreach (var place in parcel.Grid(TreeSpacing).Select(place => place.Jittered(4)).Where(IsOpen))
         {

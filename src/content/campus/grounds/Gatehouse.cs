@@ -27,7 +27,7 @@ public static class Gatehouse
 
     private static void Arch(ModelBuilder pen)
     {
-        const float reach = SitePlan.GateWidth / 2 + 1.5f;
+        const float reach = SitePlan.GateWidth / 2;
         pen.BothSides(side =>
         {
             var pier = side.At(reach).Box(3.6f, 1.2f, 3.6f, Palette.Stone).Blocks(3.6f, 3.6f);
@@ -46,9 +46,9 @@ public static class Gatehouse
             .Panel(2 * reach - 3, 0.2f, Palette.Gold);
         var crest = beam.At(y: 1.7f)
             .Turn(Facing.Right)
-            .Wheel(2.5f, 1.5f, Palette.Gold, sides: 12)
+            .Wheel(2.7f, 1.5f, Palette.Navy, sides: 12)
             .Turn(Facing.Left);
-        crest.At(z: 0.78f).Glowing(0.5f).Badge(2.1f, Palette.Navy);
+        crest.At(z: 0.78f).Glowing(0.5f).Badge(2.3f, Palette.Leaf);
     }
 
     private static void SentryBox(ModelBuilder pen)

@@ -31,7 +31,6 @@ public static class Harbour
             (0.8f, Palette.White),
             (0, Palette.Water.Lighter(0.3f)),
             (-7, Palette.Water),
-            (-34, Palette.Water.Darker(0.07f)),
         ];
         foreach (var (i, (margin, colour)) in shelves.Index())
             Flood(pen.At(y: -0.14f + i * 0.025f), margin, colour);

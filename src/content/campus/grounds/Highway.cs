@@ -6,6 +6,14 @@ public static class Highway
     /// <summary>Long enough to hide a bus that has just appeared, or is about to vanish.</summary>
     private const float TunnelLength = 27;
 
+    /// <summary>The ground that the road, its footways and the hills at its ends take up.</summary>
+    public static IEnumerable<Area> Extent =>
+        [
+            SitePlan.Road.Grown(8),
+            new Area(SitePlan.Road.X - 15, SitePlan.Road.Centre.Z, 0, 0).Grown(32),
+            new Area(SitePlan.Road.East + 15, SitePlan.Road.Centre.Z, 0, 0).Grown(32),
+        ];
+
     public static void Draw(ModelBuilder pen)
     {
         var road = SitePlan.Road;
@@ -13,14 +21,15 @@ public static class Highway
         pen.Cover(footways, Palette.Concrete, y: -0.1f).Cover(road, Palette.Asphalt, y: -0.06f);
 
         var middle = pen.At(road.Centre).At(y: -0.03f);
-        middle.Dashes(road.Width, 4, 0.5f, Palette.White);
+        foreach (
+            var (from, to) in new[] { (road.X, SitePlan.AvenueX - 6), (SitePlan.AvenueX + 6, road.East) }
+        )
+            pen.At((from + to) / 2, -0.03f, road.Centre.Z).Dashes(to - from, 4, 0.5f, Palette.White);
         foreach (var edge in middle.Row(2, z: road.Depth))
             edge.At(y: -0.1f).Box(road.Width, 0.25f, 0.6f, Palette.Plaster);
         foreach (var stripe in pen.At(SitePlan.AvenueX, -0.01f, road.Centre.Z).Row(7, z: 2.4f))
             stripe.Plate(8, 1.3f, Palette.White);
-        foreach (
-            var (side, length) in pen.At(Waypoints.BusStop).At(y: -0.02f).SidesOf(new(-12, -3.6f, 24, 7.6f))
-        )
+        foreach (var (side, length) in pen.At(Waypoints.BusStop).At(y: -0.02f).SidesOf(new(-12, -3, 24, 7)))
             side.Dashes(length, 1.6f, 0.35f, Palette.Yellow);
         foreach (var lamp in middle.At(z: -road.Depth / 2 - 2).Row(11, x: 38))
             lamp.LampPost();
@@ -37,7 +46,8 @@ public static class Highway
         var hill = Palette.Grass.Darker(0.08f);
         pen.At(z: -TunnelLength / 2).Taper(width + 16, 12, TunnelLength, width, TunnelLength, hill);
         pen.At(0, -1, -42).Lathe(hill, 9, (40, 0), (29, 13), (16, 21), (0, 24));
-        pen.At(0, 20, -38).Conifer(Palette.Forest).At(9, -3, 6).Conifer(Palette.Forest);
+        foreach (var slope in pen.At(0, 15.5f, -42).Circle(7, 21).Concat(pen.At(0, 20.5f, -42).Circle(3, 8)))
+            slope.Conifer(Palette.Forest);
 
         var portal = pen.Taper(width + 18, 12.6f, 2, width + 3, 2, Palette.Stone).At(z: 1.03f);
         portal.Face(

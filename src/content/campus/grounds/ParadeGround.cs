@@ -33,7 +33,13 @@ public static class ParadeGround
         pen.Cover(square, Palette.Brick.Lighter(0.25f), y: -0.01f);
         foreach (var (side, length) in pen.At(y: 0.02f).SidesOf(square.Grown(-1)))
             side.Plate(length + 0.4f, 0.4f, Palette.White);
-        pen.At(square.Centre).At(0, 0.02f, -4).Band(7, 7.5f, Palette.White, 24).Star(6.4f, Palette.Cream);
+        pen.At(square.Centre)
+            .At(0, 0.02f, -4)
+            .Lights(24)
+            .Band(7, 7.5f, Palette.White, 24)
+            .Turn(Facing.Viewer)
+            .Pitch(-90)
+            .Badge(5.6f, Palette.Leaf);
         Podium(pen.At(SitePlan.Podium.Centre.Flat).Turn(Facing.South), SitePlan.Podium);
     }
 
@@ -61,9 +67,12 @@ public static class ParadeGround
 
         var backdrop = stage.At(z: 0.5f - size.Depth / 2).Box(11, 6, 0.5f, Palette.Navy).Blocks(11, 0.5f);
         backdrop.At(y: 6).Box(12, 0.4f, 0.9f, Palette.Gold);
-        backdrop.At(0, 3.7f, 0.28f).Badge(1.9f, Palette.Blue);
+        backdrop.At(0, 3.7f, 0.28f).Badge(2.1f, Palette.Leaf);
         pen.BothSides(side =>
-            side.At(size.Width / 2 + 3, 0, 1).FlowerBed(4, 4, Palette.Red, Palette.White).Lights(14)
+            side.At(size.Width / 2 + 3, 0, 1)
+                .FlowerBed(4, 4, Palette.Red, Palette.White)
+                .Blocks(4, 4)
+                .Lights(12)
         );
         foreach (var pole in stage.At(z: -3).Row(2, x: 14))
             pole.Turn(Facing.South).Flag(12, Palette.Blue);

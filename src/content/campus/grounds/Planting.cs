@@ -68,7 +68,7 @@ public static class Planting
 
         foreach (
             var quarter in SitePlan
-                .Campus.Grown(-2)
+                .Campus.Grown(-3)
                 .Grid(5.5f)
                 .GroupBy(place => ((int)place.X / 100, (int)place.Z / 100))
         )
@@ -109,7 +109,8 @@ public static class Planting
             else if (!IsFree(place + along * 3, 1) || !IsFree(place, 1) || !IsFree(place - along * 3, 1))
                 continue;
             else if (bay % BaysPerLamp is 1 or 3)
-                here.FlowerBed(4.6f, 1.9f, place.OneOf(Petals), Palette.White).Blocks(4.6f, 1.9f);
+                here.FlowerBed(4.6f, 1.9f, place.OneOf(Petals), place.Jittered(1).OneOf(Petals))
+                    .Blocks(4.6f, 1.9f);
             else
                 here.Hedge(5.4f).Blocks(5.4f, 1.3f);
         }
@@ -122,7 +123,7 @@ public static class Planting
 
         var hidesPlot = Plots.Any(plot => plot.Grown(0.5f).Contains(place + Shade));
         var here = pen.At(place).At(y: Streets.GrassLevel);
-        if (!hidesPlot && place.Luck() < 0.5f)
+        if (!hidesPlot && place.Luck() < 0.5f && IsFree(place, 2.8f))
             pen.Tree(place, scale: 0.9f).At(place).Blocks(1.4f, 1.4f);
         else if (place.Luck(1) < 0.3f)
             here.Bush(Palette.Leaf.Darker(place.Luck(2) * 0.15f)).Blocks(2, 2);

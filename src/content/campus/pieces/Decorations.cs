@@ -3,6 +3,16 @@ namespace Tervalon.Content;
 /// <summary>What makes a room look lived in. Things for a wall are drawn from a pen on the wall, facing the room.</summary>
 public static class Decorations
 {
+    private static readonly Vector3[] Shield =
+    [
+        new(0, 0, 1),
+        new(0.8f, 0, 0.75f),
+        new(0.75f, 0, -0.3f),
+        new(0, 0, -1),
+        new(-0.75f, 0, -0.3f),
+        new(-0.8f, 0, 0.75f),
+    ];
+
     extension(ModelBuilder pen)
     {
         /// <summary>A pen on the north wall of a room so deep, facing into it.</summary>
@@ -43,19 +53,23 @@ public static class Decorations
                 .Panel(width, height, sheet)
                 .At(z: 0.02f);
 
-        /// <summary>The academy's badge, a star on a disc, upright and centred on the pen.</summary>
+        /// <summary>The academy's badge, a star on a shield, upright and centred on the pen.</summary>
         public ModelBuilder Badge(float radius, Colour field)
         {
-            pen.Pitch(90).Disc(radius, field).At(y: 0.02f).Turn(180).Star(radius * 0.8f, Palette.Gold);
+            var face = pen.Pitch(90).Turn(180).Scaled(radius, 1, radius).Face(Palette.Gold, Shield);
+            face.At(y: 0.01f)
+                .Scaled(0.82f)
+                .Face(field, Shield)
+                .At(0, 0.01f, 0.08f)
+                .Star(0.66f, Palette.White);
             return pen;
         }
 
-        /// <summary>A level star with four points, like a compass rose.</summary>
+        /// <summary>A level star with five points.</summary>
         public ModelBuilder Star(float radius, Colour colour)
         {
-            var waist = radius * 0.28f;
-            foreach (var ray in pen.Circle(4, 0))
-                ray.Face(colour, default, new(-waist, 0, waist), new(0, 0, radius), new(waist, 0, waist));
+            foreach (var ray in pen.Scaled(radius, 1, radius).Circle(5, 0))
+                ray.Face(colour, default, new(-0.26f, 0, 0.36f), new(0, 0, 1), new(0.26f, 0, 0.36f));
             return pen;
         }
 

@@ -30,15 +30,15 @@ public static class Greenery
         /// <summary>Runs from side to side.</summary>
         public ModelBuilder Hedge(float length) => pen.SoftBox(length, 1.3f, 1.3f, Palette.Leaf, bevel: 0.3f);
 
-        public ModelBuilder Blossom(Colour petals) => pen.Cone(0.5f, 0.45f, petals, sides: 4);
+        public ModelBuilder Blossom(Colour petals) => pen.Cone(0.62f, 0.4f, petals, sides: 5);
 
         /// <summary>A raised bed of flowers in two colours.</summary>
         public ModelBuilder FlowerBed(float width, float depth, Colour one, Colour other)
         {
             var soil = pen.Box(width, 0.5f, depth, Palette.Cream).At(y: 0.5f);
-            soil.Taper(width - 0.5f, 0.3f, depth - 0.5f, width - 0.9f, depth - 0.9f, Palette.Forest);
-            foreach (var place in new Area(-width / 2, -depth / 2, width, depth).Grown(-0.4f).Grid(1.2f))
-                soil.At(place.Jittered(0.2f)).At(y: 0.3f).Blossom(place.OneOf(one, other));
+            soil.Taper(width - 0.5f, 0.3f, depth - 0.5f, width - 0.9f, depth - 0.9f, Palette.Leaf);
+            foreach (var place in new Area(-width / 2, -depth / 2, width, depth).Grown(-0.3f).Grid(0.98f))
+                soil.At(place.Jittered(0.3f)).At(y: 0.3f).Blossom(place.OneOf(one, one, other));
             return pen;
         }
 

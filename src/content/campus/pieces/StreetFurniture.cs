@@ -15,8 +15,8 @@ public static class StreetFurniture
 
         public ModelBuilder Lantern()
         {
-            pen.Glowing().Taper(0.6f, 1, 0.6f, 1, 1, Palette.Lamplight);
-            pen.At(y: 1).Cone(0.85f, 0.5f, Palette.Charcoal, sides: 4);
+            pen.Glowing().Taper(0.7f, 1.3f, 0.7f, 1.15f, 1.15f, Palette.Lamplight);
+            pen.At(y: 1.3f).Cone(0.6f, 0.5f, Palette.Navy, sides: 4);
             return pen;
         }
 

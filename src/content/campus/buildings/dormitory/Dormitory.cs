@@ -25,7 +25,7 @@ public static class Dormitory
         Partitions = Side.West,
         Focus = (9, 9),
         RubbishSpots = [(8, 4.5f), (8.5f, 9), (8.5f, 13), (14, 9), (11.5f, 2)],
-        Decor = pen => pen.At(13, 0, 10).Rug(8.5f, 11, Palette.Mint.Darker(0.12f), Palette.Cream),
+        Decor = DecorateBedroom,
         Items =
         [
             .. new[] { 2.1f, 6.7f, 11.3f, 15.9f }.Select(z => Bunk.At(3, z, Facing.East).Included()),
@@ -62,7 +62,7 @@ public static class Dormitory
         Partitions = Side.West,
         Focus = (17, 8),
         Lane = [(21, 4), (37, 4), (37, 1.8f), (21, 1.8f)],
-        Decor = DrawLodge,
+        Decor = DecorateBathhouse,
         Items =
         [
             Urinals.At(LodgeWidth + 0.3f, 11.4f, Facing.East).Included(),
@@ -98,6 +98,33 @@ public static class Dormitory
 
         var keeper = Resources.Require<Template>($"{Spawner.RolesFolder}{RoleID.SuGuan}_1").Build();
         lodge.AddChild(keeper).LocalPosition = new(5, 0, 8);
+    }
+
+    private static void DecorateBedroom(ModelBuilder pen)
+    {
+        pen.At(13, 0, 10).Rug(8.5f, 11, Palette.Mint.Darker(0.12f), Palette.Cream);
+        pen.At(9, 0.02f, 1.2f).Plate(3.4f, 1.6f, Palette.Brick);
+        pen.OnNorthWall(8.7f, 2.6f, Depth)
+            .Frame(1.4f, 1.6f, Palette.White, Palette.Sky)
+            .At(y: 0.8f)
+            .Badge(0.6f, Palette.Leaf);
+        pen.At(18.2f, 0, 14).Scaled(0.8f).PottedPlant(Palette.Cream);
+        pen.At(18.3f, 0, 4.6f).Bin(Palette.Steel);
+    }
+
+    private static void DecorateBathhouse(ModelBuilder pen)
+    {
+        DrawLodge(pen);
+        pen.At(31.4f, 0, 12.8f).Rug(14.6f, 2.4f, Palette.Sky, Palette.Water);
+        pen.At(17, 0.02f, 7).Band(2.2f, 2.8f, Palette.Water, 12).Disc(0.6f, Palette.Steel, 8);
+        var bench = pen.At(38, 0, 8.6f)
+            .Blocks(1.4f, 5)
+            .Table(1.4f, 5, Palette.Birch, Palette.Steel, Furniture.SeatHeight);
+        foreach (
+            var (towel, colour) in bench.Row(3, z: 1.5f).Zip([Palette.Pink, Palette.White, Palette.Yellow])
+        )
+            towel.SoftBox(1, 0.5f, 1.1f, colour);
+        pen.At(12.6f, 0, 1.2f).Blocks(1, 1).PottedPlant(Palette.Water);
     }
 
     private static void DrawLodge(ModelBuilder pen)
