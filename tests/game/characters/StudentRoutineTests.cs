@@ -47,10 +47,9 @@ public sealed class StudentRoutineTests
     [Fact]
     public void A_payment_is_that_of_the_room_where_it_was_earned_even_if_the_student_is_gone()
     {
-        using var game = TestGame.Boot(Saves.AfterTutorial + Saves.AtHour(12) + Saves.Students(1), money: 0);
+        using var game = AloneAtSupper();
         var student = game.AwaitStudent(each => each.IsAt(ItemID.DaCanTai));
         var price = game.Store.GetRoomEarn(game.Store.RoomOf(student.TargetUid));
-        game.Time.SetTimePause(true);
         game.RunUntil(() => !student.IsAt(ItemID.DaCanTai));
         var before = game.Money;
 
@@ -63,7 +62,7 @@ public sealed class StudentRoutineTests
     [Fact]
     public void A_student_whom_nobody_serves_gives_up_after_half_an_hour()
     {
-        using var game = TestGame.Boot(Saves.AfterTutorial + Saves.AtHour(12) + Saves.Students(1));
+        using var game = AloneAtSupper();
         game.Store.GetBuildingData(BuildingID.Canteen, 0).workers.Clear();
         game.People<Worker>(RoleID.DaFan).ForEach(game.Campus.RemoveRole);
         var student = game.AwaitStudent(each => each.IsAt(ItemID.DaCanTai));
@@ -146,5 +145,13 @@ public sealed class StudentRoutineTests
 
         game.RunHoursUntil(() => student.FSM.activeState is WalkState, withinHours: 1);
         Assert.Equal(0, body.Material[Student.ClothT]);
+    }
+
+    /// <summary>The clock stands still, at an hour when no bus brings anybody else.</summary>
+    private static TestGame AloneAtSupper()
+    {
+        var game = TestGame.Boot(Saves.AfterTutorial + Saves.AtHour(18) + Saves.Students(1), money: 0);
+        game.Time.SetTimePause(true);
+        return game;
     }
 }
