@@ -12,6 +12,7 @@ public static class Screens
         HiringLayout.AddTo(catalogue);
         ItemPortraits.AddTo(catalogue);
         CardScreens.AddTo(catalogue);
+        ManagementLayout.AddTo(catalogue);
         NoticeLayouts.AddTo(catalogue);
         QuizLayout.AddTo(catalogue);
         MapLayouts.AddTo(catalogue);
@@ -20,5 +21,7 @@ public static class Screens
         DeveloperLayout.AddTo(catalogue);
         PurchaseLayout.AddTo(catalogue);
         SettingsLayout.AddTo(catalogue);
+        TaskLayout.AddTo(catalogue);
+        TrainingStandardLayout.AddTo(catalogue);
     }
 }

@@ -3,6 +3,15 @@ namespace Tervalon.Playtest;
 /// <summary>The screens in which the campus is run, over the campus: the drawer, purchases, staff and tasks.</summary>
 public sealed class CampusScreenShots() : ShotSet("screens")
 {
+    private static readonly (string Button, string Page)[] ManagementTour =
+    [
+        ("Band/Show", "buildings"),
+        ("TopTabs/Tab_1", "students"),
+        ("TopTabs/Tab_2", "facilities"),
+        ("SubTabs/Tab_1", "bedrooms"),
+        ("SubTabs/Tab_2", "staff"),
+    ];
+
     public override void Take(Studio studio)
     {
         var game = studio.Boot(
@@ -27,6 +36,18 @@ public sealed class CampusScreenShots() : ShotSet("screens")
         SaveAndClose("purchase-room");
         EventManager.OnPopUI.BroadCastEvent(UIConst.Popup_ZhaoMu);
         SaveAndClose("hiring");
+        EventManager.OnPopUI.BroadCastEvent(UIConst.Popup_Task);
+        SaveAndClose("task");
+        EventManager.OnPopUI.BroadCastEvent(UIConst.Popup_TrainingStandard);
+        SaveAndClose("training-standard");
+
+        EventManager.OnShowGuanLiUI.BroadCastEvent(0);
+        Save("management-categories");
+        foreach (var (button, name) in ManagementTour)
+        {
+            game.Tap(button);
+            Save($"management-{name}");
+        }
 
         void Save(string name)
         {

@@ -18,7 +18,7 @@ public static class HiringLayout
             Scroll(Column().Named("Roles").InColumn(10).As(out var roles)),
             Row(
                 Total(
-                    Symbol.Population,
+                    MenuSymbol.Staff,
                     Text().As(out var staffWord),
                     Text().Named("SumWorkers").As(out var staff)
                 ),
@@ -60,7 +60,7 @@ public static class HiringLayout
                         )
                         .InRow(6)
                         .Aligned(Align.Left),
-                    Chip(Icon(Symbol.Population, 26), Text().Small().Bold().Named("Count").As(out var count))
+                    Chip(Icon(MenuSymbol.Staff, 26), Text().Small().Bold().Named("Count").As(out var count))
                         .InRow(6)
                         .With(
                             Text().Small().Soft().As(out var totalWord),

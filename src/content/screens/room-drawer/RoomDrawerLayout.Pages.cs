@@ -7,7 +7,7 @@ public static partial class RoomDrawerLayout
 {
     private const float PortraitSize = 128;
     private const float CellSize = 87;
-    private const int HeadCount = 20;
+    private const int HeadCount = 14;
 
     /// <summary>Darker inside its rim, so that a pale clay icon stands out.</summary>
     private static readonly IReadOnlyList<Shape> Cell =
@@ -15,6 +15,8 @@ public static partial class RoomDrawerLayout
         new(Colour.White, 18),
         new(Colour.White.Darker(0.58f), Colour.White.Darker(0.42f), 15) { Inset = 3 },
     ];
+
+    private static readonly IReadOnlyList<Shape> HeadGround = [new(Theme.Slate.Lighter(0.15f), 16)];
 
     private static Widget Introduction(
         Widget portrait,
@@ -145,9 +147,17 @@ public static partial class RoomDrawerLayout
         public Label Total { get; } = Text().Named("Total");
 
         public Widget Heads { get; } =
-            Group([.. Enumerable.Range(0, HeadCount).Select(_ => Patch(Theme.Slate).Named("Head").Padded(2))])
+            Group([
+                    .. Enumerable
+                        .Range(0, HeadCount)
+                        .Select(_ =>
+                            new Image { Skin = HeadGround }
+                                .Named("Head")
+                                .Padded(new Edges(2, 2, 2, 0))
+                        ),
+                ])
                 .Named("Heads")
-                .InGrid(60, 72, 7)
+                .InGrid(CellSize, CellSize - 12, 8)
                 .Growing();
 
         private static Image Wages(Label word, Label figure) =>

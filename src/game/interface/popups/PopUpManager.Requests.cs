@@ -11,6 +11,7 @@ public sealed partial class PopUpManager
             EventManager.OnShowCardUI.Subscribe(OnShowCardUI),
             EventManager.OnShowCardItemUI.Subscribe(OnShowCardItemUI),
             EventManager.OnShowDrawCardsUI.Subscribe(OnShowDrawCardsUI),
+            EventManager.OnShowGuanLiUI.Subscribe(OnShowGuanLiUI),
             EventManager.OnShowToast.Subscribe(OnShowToastUI),
             EventManager.OnShowBroadcast.Subscribe(OnShowBroadCast),
         ];
@@ -25,6 +26,9 @@ public sealed partial class PopUpManager
 
     private void OnShowDrawCardsUI(string uiName, List<GoodsConfig> goods) =>
         Open<DrawCards>(uiName, reveal => reveal.OnShow(goods));
+
+    private void OnShowGuanLiUI(int page) =>
+        Open<GuanLi>(UIConst.Popup_GuanLi, management => management.setTopPage(page));
 
     private void OnShowToastUI(string uiName, string text) =>
         Open<Toast>(uiName, toast => toast.OnShow(text));
