@@ -80,14 +80,14 @@ public static class Markers
                 ItemEffects.Flame with
                 {
                     Mesh = Glint,
-                    Count = 28,
+                    Count = 44,
                     Duration = 2.5f,
                     Lifetime = 2.5f,
                     Area = new(plot.Width, 0, plot.Depth),
                     Velocity = new(0, 5, 0),
                     Spin = 200,
-                    Sizes = [0, 1.2f, 1, 0],
-                    Tints = [colour, colour.Lighter(0.5f)],
+                    Sizes = [0, 1.7f, 1.4f, 0],
+                    Tints = [colour, colour.Darker(0.12f)],
                 }
             )
         );

@@ -5,13 +5,13 @@ public static class ParadeGround
 {
     private static readonly ParticleLook Burst = ItemEffects.Flame with
     {
-        Count = 46,
+        Count = 70,
         Duration = 1.7f,
         Stagger = 0,
         Lifetime = 1.4f,
         Area = default,
         Velocity = default,
-        Scatter = new(22),
+        Scatter = new(26),
         Drag = 2.6f,
         Gravity = 3,
         Spin = 300,
@@ -50,10 +50,16 @@ public static class ParadeGround
                 pen =>
                 {
                     foreach (
-                        var (i, sky) in pen.Hidden().At(SitePlan.ParadeGround.Centre).Circle(5, 11).Index()
+                        var (i, sky) in pen.Hidden().At(SitePlan.ParadeGround.Centre).Circle(5, 15).Index()
                     )
-                        sky.At(y: 16 + i % 3 * 3)
-                            .Emits(Burst with { StartDelay = i * 0.33f, Tints = [Shells[i], Palette.White] });
+                        sky.At(y: 19 + i % 3 * 3)
+                            .Emits(
+                                Burst with
+                                {
+                                    StartDelay = i * 0.33f,
+                                    Tints = [Shells[i], Shells[i].Lighter(0.3f)],
+                                }
+                            );
                 }
             )
             .Create();
