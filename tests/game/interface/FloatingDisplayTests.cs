@@ -141,6 +141,29 @@ public sealed class FloatingDisplayTests : IDisposable
     }
 
     [Fact]
+    public void A_crowd_of_faces_allocates_nothing_from_frame_to_frame()
+    {
+        _game.Time.SetTimePause(true);
+        var student = ShowFace(mood: 50);
+        _game.Campus.RemoveRole(student);
+        for (var i = 0; i < 143; i++)
+            Show<ExpressionParameter>(NewTarget(), face => face.Init(student, StudentPropertyName.Mood));
+
+        // Less than one object to a face in a second: what there is comes from the rest of the campus.
+        Assert.InRange(BytesInAQuietSecond(), 0, 144 * 24);
+
+        long BytesInAQuietSecond() =>
+            Enumerable
+                .Range(0, 8)
+                .Min(_ =>
+                {
+                    var before = GC.GetAllocatedBytesForCurrentThread();
+                    _game.Run(1);
+                    return GC.GetAllocatedBytesForCurrentThread() - before;
+                });
+    }
+
+    [Fact]
     public void A_battle_hides_the_displays_and_a_leaver_loses_them()
     {
         Show<CircleProgressParameter>(_target, circle => circle.Init(9));

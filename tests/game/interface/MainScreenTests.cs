@@ -65,9 +65,11 @@ public sealed class MainScreenTests
     }
 
     [Fact]
-    public void The_army_stays_closed_until_its_guide_is_done()
+    public void The_army_is_closed_to_a_new_player_until_its_guide_is_done()
     {
         using var game = TestGame.Boot(Noon + (save => save.completeGuideIds.Remove(400)));
+        Settings.SetInt("IsNewUser", (int)UserBehavior.UserState.New);
+        UserBehavior.ApplySwitch(isOn: true);
 
         game.Tap("Btn_Campaign");
 
@@ -180,6 +182,43 @@ public sealed class MainScreenTests
         game.RunUntil(() => !game.WidgetsAt("Calls/TuiXueAd").Any(), frameSeconds: TestGame.QuickFrame);
 
         Assert.True(game.Campus.isAutoTuiXue);
+    }
+
+    [Fact]
+    public void A_double_click_on_a_finished_task_pays_once_when_the_diamonds_land_on_their_counter()
+    {
+        using var game = TestGame.Boot(Noon);
+        var tasks = GameConfigManager.instance.TaskConfig;
+        tasks.Clear();
+        tasks[1] = new()
+        {
+            id = 1,
+            taskType = (int)TaskType.Graduation,
+            targetData = "2",
+            minDes = "text_1",
+            awardType = 2,
+            awardValue = 30,
+        };
+        game.Store.GetMapData().tasks.Clear();
+        TaskManager.instance.ResetTask(isFirst: false);
+        game.Store.GetMapData().graduationNum = 2;
+        TaskManager.instance.UpdateNormalTask(TaskType.Graduation, 2);
+        var (before, bar) = (
+            game.Store.GetDiamond(),
+            game.Shown<Widget>("LeftBottom/Row/TaskButton").ScreenCentre
+        );
+
+        game.TapAt(bar);
+        game.TapAt(bar);
+        Assert.Equal(before, game.Store.GetDiamond());
+        var landing = game
+            .Widgets.Single(effect => effect.Node.Find(EffectManager.GlowName) is not null)
+            .ToScreen(default);
+        var counter = game.Shown<Label>("DiamondText");
+        game.Run(4);
+
+        Assert.Equal((before + 30, $"{before + 30}"), (game.Store.GetDiamond(), counter.Text));
+        Assert.True(counter.Parent?.ScreenRect.Contains(landing));
     }
 
     [Fact]

@@ -35,11 +35,12 @@ public sealed class MainScreenShots() : ShotSet("main")
             return;
         save = Saves.Finished + Saves.AtHour(5) + Saves.Students(144, [90, 110, 140, 140, 0]);
         game = studio.Use(() => TestGame.Boot(save, money: 4_500_000, language: studio.Device.Language));
-        game.RunTo(7, 10);
+        game.RunTo(7, 30);
         foreach (var zoom in (int[])[24, 50, 100])
         {
-            game.Camera.Node.Get<PinchCamera>().Zoom = zoom;
-            game.Focus(game.Room(BuildingID.Dormitory, room: 1).FocusTransform.Position);
+            game.Camera.Node.Get<PinchCamera>().Zoom = game.Camera.Size = zoom;
+            game.Step(2);
+            game.Focus(game.Room(BuildingID.Canteen, room: 1, building: 1).FocusTransform.Position);
             studio.Save($"floating-{zoom}");
         }
     }

@@ -11,9 +11,9 @@ public static class CampusListLayout
         catalogue.Add<Picture>(
             $"Image/MapIcon/{(int)MapID.JunShi}",
             () =>
-                new ModelPicture(nameof(MapID.JunShi), new(600, 300), Academy)
+                new ModelPicture(nameof(MapID.JunShi), new(600, 400), Academy)
                 {
-                    Window = new(new(-150, -115), new(90, 5)),
+                    Window = new(new(-125, -90), new(55, 30)),
                 }
         );
     }
@@ -48,7 +48,7 @@ public static class CampusListLayout
                 Card(
                         new Image { Covers = true }
                             .Named("Icon")
-                            .Tall(300),
+                            .Tall(395),
                         Row([
                                 .. Enumerable
                                     .Range(0, Config.MAP_MAX_STAR_NUM)
