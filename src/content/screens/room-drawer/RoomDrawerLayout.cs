@@ -159,14 +159,14 @@ public static partial class RoomDrawerLayout
     private static Widget FigureRows() =>
         Row([
                 .. Figures.Select(figure =>
-                    Chip(Icon(figure.Symbol, 30), Text().Small().Bold().Tinted(Colour.White))
+                    Chip(Icon(figure.Symbol, 27), Text().Small().Bold().Tinted(Colour.White))
                         .Named(figure.Row.ToString())
-                        .Padded(new Edges(7, 4, 12, 4))
-                        .InRow(5)
+                        .Padded(new Edges(5, 4, 9, 4))
+                        .InRow(3)
                         .Tinted(Theme.Night)
                 ),
             ])
-            .InRow(6)
+            .InRow(4)
             .Aligned(Align.Left)
             .Tall(38);
 }
