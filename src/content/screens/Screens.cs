@@ -19,6 +19,7 @@ public static class Screens
         CampusListLayout.AddTo(catalogue);
         ScheduleLayout.AddTo(catalogue);
         DeveloperLayout.AddTo(catalogue);
+        OfferLayouts.AddTo(catalogue);
         PurchaseLayout.AddTo(catalogue);
         SettingsLayout.AddTo(catalogue);
         TaskLayout.AddTo(catalogue);

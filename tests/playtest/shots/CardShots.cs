@@ -5,12 +5,7 @@ public sealed class CardShots() : ShotSet("cards")
 {
     public override void Take(Studio studio)
     {
-        var game = studio.Use(() =>
-            TestGame.Boot(
-                Saves.AfterTutorial + (save => save.diamond = 100),
-                language: studio.Device.Language
-            )
-        );
+        var game = studio.Boot(Saves.AfterTutorial + (save => save.diamond = 100));
         EventManager.OnPopUI.BroadCastEvent(UIConst.Popup_CardBox);
         Save("shop", after: 1);
         game.Tap("Box2/Content/Row/UIButton_Cost");

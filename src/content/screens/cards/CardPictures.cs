@@ -17,7 +17,7 @@ public static class CardPictures
         [10] = Doing(Cast.Registrar, "Talk"),
         [11] = Best(ItemID.YiGui),
         [12] = Best(ItemID.RanQiTai),
-        [13] = Prop(Coins),
+        [13] = Prop(Riches.Coins),
         [14] = Doing(Cast.Students[1][0], "Cheer"),
         [15] = Doing(Cast.Students[0][2], "Lounge"),
         [16] = Best(ItemID.ShuJia_TSG),
@@ -79,15 +79,6 @@ public static class CardPictures
     private static Func<Node> Doing(Body body, string clip) => () => body.Posed(clip, time: 0.5f);
 
     private static Func<Node> Prop(Action<ModelBuilder> draw) => () => Model.Still("Prop", draw).Create();
-
-    private static void Coins(ModelBuilder pen)
-    {
-        foreach (var (x, z, count) in new[] { (0f, -1f, 7), (1.3f, 0.6f, 4), (-1.2f, 0.7f, 2) })
-        {
-            foreach (var (i, coin) in pen.At(x, count * 0.21f, z).Row(count, y: 0.42f).Index())
-                coin.At(x: i % 2 * 0.1f).Cylinder(1, 0.36f, Palette.Brass, sides: 10, top: Palette.Gold);
-        }
-    }
 
     private static void Bricks(ModelBuilder pen)
     {

@@ -46,6 +46,20 @@ public sealed class HeroDataManager : SingletonBase<HeroDataManager>
         return hero;
     }
 
+    /// <summary>Grants cards of a hero, and saves. The first unlocks it; the rest give the fragments returned.</summary>
+    public int AddHeroCards(int id, int count)
+    {
+        if (GetHeroDataByID(id) is { isunlock: false })
+        {
+            AddHero(id);
+            count--;
+        }
+        var fragments = count * Config.HERO_SUIPIAN_MAX;
+        AddSuiPianByQuality(GetHeroConfig(id).type, fragments);
+        SaveData();
+        return fragments;
+    }
+
     /// <summary>Adds or takes fragments, and leaves saving to the caller.</summary>
     public void AddSuiPianByQuality(int type, int value)
     {

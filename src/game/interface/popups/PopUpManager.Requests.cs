@@ -8,6 +8,7 @@ public sealed partial class PopUpManager
             EventManager.OnShowBuildingUI.Subscribe(OnShowBuildingUI),
             EventManager.OnShowRoomUI.Subscribe(OnShowRoomUI),
             EventManager.OnPopUI.Subscribe(OnPopUI),
+            EventManager.OnShowADUI.Subscribe(OnShowADUI),
             EventManager.OnShowCardUI.Subscribe(OnShowCardUI),
             EventManager.OnShowCardItemUI.Subscribe(OnShowCardItemUI),
             EventManager.OnShowDrawCardsUI.Subscribe(OnShowDrawCardsUI),
@@ -17,6 +18,9 @@ public sealed partial class PopUpManager
         ];
 
     private void OnPopUI(string uiName) => Open<Popup>(uiName, static _ => { });
+
+    private void OnShowADUI(int page, float factor) =>
+        Open<AD>(UIConst.Popup_AD, offer => offer.SetPage(page, factor));
 
     private void OnShowCardUI(int mainType, string lastUI) =>
         Open<CardBag>(UIConst.Popup_CardBag, bag => bag.SetMainType(mainType, lastUI));

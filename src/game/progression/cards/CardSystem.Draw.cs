@@ -62,7 +62,6 @@ public static partial class CardSystem
             )
             .ToList();
         GameDataManager.instance.SaveGame();
-        HeroDataManager.instance.SaveData();
         GetStudentSpeedFactor();
         return results;
     }
@@ -83,23 +82,13 @@ public static partial class CardSystem
             slot.quality = quality;
     }
 
-    private static CardItemStruct CollectHero(int id, int count)
-    {
-        var heroes = HeroDataManager.instance;
-        var fragments = Config.HERO_SUIPIAN_MAX * count;
-        if (heroes.GetHeroDataByID(id) is { isunlock: false })
-        {
-            heroes.AddHero(id);
-            fragments -= Config.HERO_SUIPIAN_MAX;
-        }
-        heroes.AddSuiPianByQuality(heroes.GetHeroConfig(id).type, fragments);
-        return new CardItemStruct
+    private static CardItemStruct CollectHero(int id, int count) =>
+        new()
         {
             id = id,
             isHero = true,
-            chipAddCount = fragments,
+            chipAddCount = HeroDataManager.instance.AddHeroCards(id, count),
         };
-    }
 
     private static CardItemStruct CollectCard(int id, int count)
     {
