@@ -53,7 +53,7 @@ public static class Clinic
         pen.Cover(new(0, 11, 11, 10), Palette.Sky.Lighter(0.4f), y: 0.02f);
         pen.Cover(new(0, 0, 11, 10.5f), Palette.Lamplight, y: 0.02f);
         pen.Cover(new(19.5f, 24, 22.5f, 8), Palette.Pink.Lighter(0.5f), y: 0.02f);
-        pen.At(36.5f, 0, 7).Rug(9.5f, 11, Palette.Mint, Palette.Teal);
+        pen.At(36.5f, 0, 7).Rug(9.5f, 11, Palette.Birch, Palette.Teal);
         pen.At(26, 0.02f, 8).Disc(2.8f, Palette.Teal).At(y: 0.02f).Pitch(-90).Cross(3.4f, Palette.White);
         pen.At(13, 0.02f, 13).Turn(90).Dashes(22, 1.2f, 0.4f, Palette.Teal);
         foreach (var z in (float[])[10.8f, 21.2f])
@@ -66,7 +66,7 @@ public static class Clinic
         pen.OnNorthWall(39.4f, 4.8f, Depth).WallClock(0.9f, Palette.Teal);
         DrawEyeChart(pen.OnWestWall(3, 2.6f));
         DrawXRay(pen.OnWestWall(26.5f, 3));
-        DrawSkeleton(pen.At(1.4f, 0, 9.3f).Turn(Facing.Viewer));
+        DrawSkeleton(pen.At(14.5f, 0, 1.6f).Blocks(1, 1).Turn(Facing.Viewer));
         DrawFishTank(pen.At(37, 0, 17).Turn(Facing.South).Blocks(6, 2));
         foreach (var (x, z) in new[] { (40.6f, 1.4f), (26, 16.5f), (16, 16.5f), (40.6f, 21) })
             pen.At(x, 0, z).Blocks(1, 1).PottedPlant(Palette.White);
