@@ -67,5 +67,6 @@ public enum Act
     ShootStanding = 69,
     Spike = 70,
     Throw = 71,
+    ShootTracking = 72,
     Dive = 73,
 }
