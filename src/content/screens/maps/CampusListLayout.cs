@@ -35,7 +35,7 @@ public static class CampusListLayout
             Text(12022),
             FramedPopup.FullWidth,
             height: 0,
-            Scroll(Column(), height: 590).As(out var list)
+            Scroll(Column(), height: 640).As(out var list)
         );
         var map = new Map { Scroll = list, ItemTemplate = new(() => Entry().Node) };
         popup.ShowStarted.Bind(map.OnShow);
