@@ -42,7 +42,7 @@ public static class BuildingAssembly
             );
         AddSharedParts(building, plan);
         if (HiresStaff(plan))
-            RoomAssembly.AddStaffTip(node, ground);
+            RoomAssembly.AddStaffTip(node, plan.Rooms[0].Floor.Moved(plan.Rooms[0].Origin));
         plan.Finish?.Invoke(building);
         return node;
     }

@@ -38,8 +38,6 @@ public static class ShellModel
                 var doors = pen.Part("door");
                 foreach (var door in shell.Doors)
                     Door(Along(doors, shell, door.Side, door.At), door.Width, shell.Style);
-                if (shell.Style.Enclosure != Enclosure.Walls)
-                    Floodlight(pen, shell);
                 shell.Decor?.Invoke(pen);
             }
         );
@@ -87,14 +85,6 @@ public static class ShellModel
         pen.At(y: -0.1f).Box(length, 0.35f, 0.7f, Palette.Cream);
         if (style.Enclosure == Enclosure.Fence)
             pen.RailFence(length - Shell.WallThickness, style.Trim, Palette.White);
-    }
-
-    /// <summary>Lamps on the two back corners of an open ground, which light it for the evening's drill.</summary>
-    private static void Floodlight(ModelBuilder pen, Shell shell)
-    {
-        foreach (var corner in pen.At(shell.Width / 2, 0, shell.Depth + 0.6f).Row(2, x: shell.Width + 1))
-            corner.LampPost();
-        pen.At(shell.Floor.Centre).Lights(MathF.Min(shell.Width, shell.Depth) * 0.6f);
     }
 
     private static void Wall(ModelBuilder pen, float length, float height, RoomStyle style)
