@@ -6,7 +6,8 @@ namespace Tervalon.Platform;
 /// Everything that can be loaded by path, and the scenes by number. It is filled once and then shared by all
 /// hosts, so a resource is made on first use, once for the process, and must never change.
 /// </summary>
-public sealed class Catalogue
+/// <param name="fallback">Serves the paths at which this one has nothing.</param>
+public sealed class Catalogue(Catalogue? fallback = null)
 {
     private readonly ConcurrentDictionary<(Type Kind, string Path), Lazy<object?>> _entries = new();
     private readonly List<(Type Kind, string Prefix, Func<string, object?> Make)> _folders = [];
@@ -30,7 +31,8 @@ public sealed class Catalogue
 
     public T? Find<T>(string path)
         where T : class =>
-        (T?)_entries.GetOrAdd((typeof(T), path), static (key, self) => self.FromFolders(key), this).Value;
+        (T?)_entries.GetOrAdd((typeof(T), path), static (key, self) => self.FromFolders(key), this).Value
+        ?? fallback?.Find<T>(path);
 
     /// <summary>The paths at which there is known to be a <typeparamref name="T"/>, in order.</summary>
     public IEnumerable<string> Paths<T>(string prefix = "") =>

@@ -66,11 +66,9 @@ public sealed class LoadingTests
     /// <summary>The real loading scene in front of a bare campus.</summary>
     private static SmallAcademy Academy()
     {
-        var catalogue = new Catalogue();
-        var academy = new SmallAcademy(catalogue);
-        Materials.AddTo(catalogue);
-        Screens.AddTo(catalogue);
-        Soundtrack.AddTo(catalogue);
+        var academy = new SmallAcademy();
+        var catalogue = academy.Host.Options.Catalogue;
+        LoadingScene.AddTo(catalogue);
         catalogue.AddScene(
             (int)MapID.JunShi,
             () =>

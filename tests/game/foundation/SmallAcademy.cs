@@ -64,11 +64,8 @@ internal sealed partial class SmallAcademy : TestHost
             """,
     };
 
-    public SmallAcademy(Catalogue? catalogue = null)
-        : base(
-            catalogue ?? GameContent.Catalogue,
-            options => options with { AssetDirectory = options.DataDirectory }
-        )
+    public SmallAcademy()
+        : base(BareContent(), options => options with { AssetDirectory = options.DataDirectory })
     {
         Directory.CreateDirectory(Path.Combine(DataDirectory, "Config"));
         foreach (
@@ -80,6 +77,14 @@ internal sealed partial class SmallAcademy : TestHost
     public GameDataManager Save => GameDataManager.instance;
 
     public MapData Map => Save.GetMapData();
+
+    /// <summary>The game's content without the campus's own screens, which know only the real campus.</summary>
+    private static Catalogue BareContent()
+    {
+        var catalogue = new Catalogue(fallback: GameContent.Catalogue);
+        catalogue.AddTemplate(MasterCanvas.Path, () => MasterCanvas.Bare().Node);
+        return catalogue;
+    }
 
     /// <summary>Stores a new game with some changes, and starts again on it.</summary>
     public void RestartWith(Action<MapData> change)

@@ -3,54 +3,56 @@ namespace Tervalon.Content;
 /// <summary>Each campus card's picture: an item at its best, somebody at something, or a prop of its own.</summary>
 public static class CardPictures
 {
-    private static readonly Dictionary<int, Func<Node>> Subjects = new()
-    {
-        [1] = Best(ItemID.MuYu_SS),
-        [2] = Best(ItemID.DaCanTai),
-        [3] = Best(ItemID.Chuang),
-        [4] = Best(ItemID.BingChuang),
-        [5] = Best(ItemID.HeiBan),
-        [6] = Best(ItemID.CanZhuo),
-        [7] = Best(ItemID.ShuiGuoTan),
-        [8] = Best(ItemID.HuoJia_KD),
-        [9] = Best(ItemID.YaoFang),
-        [10] = Doing(Cast.Registrar, "Talk"),
-        [11] = Best(ItemID.YiGui),
-        [12] = Best(ItemID.RanQiTai),
-        [13] = Prop(Riches.Coins),
-        [14] = Doing(Cast.Students[1][0], "Cheer"),
-        [15] = Doing(Cast.Students[0][2], "Lounge"),
-        [16] = Best(ItemID.ShuJia_TSG),
-        [17] = Best(ItemID.TiaoShuiTai),
-        [18] = Doing(Cast.Students[0][1], "StarJumps"),
-        [19] = Prop(Bricks),
-        [20] = Best(ItemID.PaoBuJi),
-        [21] = Prop(AlarmClock),
-        [22] = Best(ItemID.TV_SS),
-        [23] = Doing(Cast.ParcelClerks[1], "Dance"),
-        [24] = Doing(Cast.Instructor, "Salute"),
-        [25] = Prop(Crane),
-        [26] = Prop(Toolbox),
-        [27] = Doing(Cast.Students[1][2], "Jog"),
-        [28] = Doing(Cast.Keeper, "Suguan_hanhua"),
-        [29] = Doing(Cast.Teachers[0], "Teach"),
-        [30] = Doing(Cast.Cashier, "Phone"),
-        [31] = Best(ItemID.MoNiFeiXing_KongJun),
-        [32] = Best(ItemID.GaoShePao_HaiJun),
-    };
+    private static Dictionary<int, Func<Node>> Subjects =>
+        new()
+        {
+            [1] = Best(ItemID.MuYu_SS),
+            [2] = Best(ItemID.DaCanTai),
+            [3] = Best(ItemID.Chuang),
+            [4] = Best(ItemID.BingChuang),
+            [5] = Best(ItemID.HeiBan),
+            [6] = Best(ItemID.CanZhuo),
+            [7] = Best(ItemID.ShuiGuoTan),
+            [8] = Best(ItemID.HuoJia_KD),
+            [9] = Best(ItemID.YaoFang),
+            [10] = Doing(Cast.Registrar, "Talk"),
+            [11] = Best(ItemID.YiGui),
+            [12] = Best(ItemID.RanQiTai),
+            [13] = Prop(Riches.Coins),
+            [14] = Doing(Cast.Students[1][0], "Cheer"),
+            [15] = Doing(Cast.Students[0][2], "Lounge"),
+            [16] = Best(ItemID.ShuJia_TSG),
+            [17] = Best(ItemID.TiaoShuiTai),
+            [18] = Doing(Cast.Students[0][1], "StarJumps"),
+            [19] = Prop(Bricks),
+            [20] = Best(ItemID.PaoBuJi),
+            [21] = Prop(AlarmClock),
+            [22] = Best(ItemID.TV_SS),
+            [23] = Doing(Cast.ParcelClerks[1], "Dance"),
+            [24] = Doing(Cast.Instructor, "Salute"),
+            [25] = Prop(Crane),
+            [26] = Prop(Toolbox),
+            [27] = Doing(Cast.Students[1][2], "Jog"),
+            [28] = Doing(Cast.Keeper, "Suguan_hanhua"),
+            [29] = Doing(Cast.Teachers[0], "Teach"),
+            [30] = Doing(Cast.Cashier, "Phone"),
+            [31] = Best(ItemID.MoNiFeiXing_KongJun),
+            [32] = Best(ItemID.GaoShePao_HaiJun),
+        };
 
-    private static readonly Dictionary<string, string> Effects = new()
-    {
-        ["clean"] = Symbol.Of(StudentPropertyName.Clean),
-        ["satiety"] = Symbol.Of(StudentPropertyName.Satiety),
-        ["mood"] = Symbol.Of(StudentPropertyName.Mood),
-        ["health"] = Symbol.Of(StudentPropertyName.Health),
-        ["study"] = Symbol.Of(StudentPropertyName.Study),
-        ["income"] = Symbol.Coin,
-        ["cost"] = Symbol.Upgrade,
-        ["time"] = Symbol.Clock,
-        ["speed"] = Symbol.Population,
-    };
+    private static Dictionary<string, string> Effects =>
+        new()
+        {
+            ["clean"] = Symbol.Of(StudentPropertyName.Clean),
+            ["satiety"] = Symbol.Of(StudentPropertyName.Satiety),
+            ["mood"] = Symbol.Of(StudentPropertyName.Mood),
+            ["health"] = Symbol.Of(StudentPropertyName.Health),
+            ["study"] = Symbol.Of(StudentPropertyName.Study),
+            ["income"] = Symbol.Coin,
+            ["cost"] = Symbol.Upgrade,
+            ["time"] = Symbol.Clock,
+            ["speed"] = Symbol.Population,
+        };
 
     public static void AddTo(Catalogue catalogue)
     {
