@@ -51,6 +51,7 @@ internal sealed partial class SmallAcademy : TestHost
             [{"id":1,"unlockbuilding":3,"hpBase":10,"atkBase":1,"num":10,"initpeo":5,"upgPeo":10,"peoAdd":2,"upgRate":10,"upgRatio":2},
              {"id":2,"unlockbuilding":4,"hpBase":90,"atkBase":9,"num":30,"initpeo":2,"upgPeo":4,"peoAdd":1,"upgRate":20,"upgRatio":1}]
             """,
+        [cardBoxFile] = """[{"id":4,"type":3}]""",
         [textFile] = """[{"id":2458,"en":"grade at {0}"}, {"id":2459,"en":"{1} more at {0}"}]""",
         [GameDataManager.TemplateFile] = """
             {"diamond":10,"money":250,"guideStepId":1,"CardBoxSaveDic":{"1":{},"2":{},"3":{},"4":{}},"maps":[
