@@ -36,11 +36,12 @@ public static class Canteen
             Stove.At(12, 27),
             Stockpot.At(7.6f, 27).Included(),
             Fryer.At(7.6f, 17),
-            Larder.At(4, 36.9f).Included(),
+            Larder.At(1.1f, 4.2f, Facing.East).Included(),
+            Larder.At(4, 36.9f),
             Sink.At(11.5f, 36.8f).Included(),
-            Fridge.At(17.4f, 36.6f),
+            Fridge.At(17.4f, 36.6f).Included(),
             BakersOven.At(1.7f, 30.5f, Facing.East),
-            Oven.At(1.3f, 25, Facing.East),
+            Oven.At(1.3f, 25, Facing.East).Included(),
             ToasterOven.At(1.2f, 21, Facing.East),
             Microwave.At(1.2f, 17.4f, Facing.East),
             Dishwasher.At(1.3f, 11.5f, Facing.East),
@@ -88,12 +89,12 @@ public static class Canteen
         block.At(2.2f).Produce(Palette.Lime);
 
         foreach (var (i, colour) in new[] { Palette.Orange, Palette.Leaf, Palette.Violet }.Index())
-            pen.At(1.3f, 0, 1.4f + 2.1f * i)
+            pen.At(16.2f, 0, 1.4f + 2.1f * i)
                 .Blocks(2, 2)
                 .Crate(1.7f, Palette.Pine)
                 .At(y: 1.7f)
                 .Produce(colour);
-        foreach (var sack in pen.At(5, 0, 1.6f).Blocks(3.6f, 1.6f).Row(2, x: 1.8f))
+        foreach (var sack in pen.At(7, 0, 1).Blocks(3.6f, 1.6f).Row(2, x: 1.8f))
             sack.Lathe(Palette.Sand, 6, (0.7f, 0), (0.9f, 0.7f), (0.3f, 1.6f), (0.5f, 1.9f));
         foreach (var bin in pen.At(19.6f, 0, 3).Blocks(1.4f, 3.4f).Row(2, z: 1.8f))
             bin.Scaled(1.3f).Bin(Palette.Forest);
@@ -116,7 +117,7 @@ public static class Canteen
                 .At(y: -0.4f)
                 .Pitch(90)
                 .Cylinder(0.45f + i % 2 * 0.2f, 0.2f, i % 2 == 0 ? Palette.Rust : Palette.Charcoal, sides: 6);
-        pen.OnWestWall(4, 3.2f).NoticeBoard(4);
+
         pen.OnWestWall(25, 5.4f).WallClock(0.8f, Palette.Red);
     }
 

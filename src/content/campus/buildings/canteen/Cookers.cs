@@ -1,6 +1,6 @@
 namespace Tervalon.Content;
 
-/// <summary>The hot side of the kitchen. What has a cook's place adds to a meal only while a cook works there.</summary>
+/// <summary>The hot side of the kitchen. What has a cook's place adds to a snack only while a cook works there.</summary>
 public static class Cookers
 {
     /// <summary>At the islands cooks stand behind their work, and so face the camera.</summary>
@@ -170,13 +170,13 @@ public static class Cookers
         );
         foreach (var log in pen.At(0, 0.2f, 1.52f).Panel(2.4f, 1, Palette.Ink).At(y: 0.35f).Row(3, x: 0.7f))
             log.Turn(90).Wheel(0.3f, 0.3f, Palette.Pine, sides: 5);
-        var shell = tier.Pick(Palette.Earth, Palette.Brick, tier.Accent);
+        var shell = tier.Pick(Palette.Earth, Palette.Brick, Palette.Navy);
         hearth.Scaled(1.35f, 1.35f, 1).Dome(1.5f, shell, bands: 3);
         var mouth = hearth
             .At(z: 1.1f)
             .SoftBox(2, 1.4f, 0.9f, tier.Pick(shell, Palette.Cream, Palette.Gold), bevel: 0.3f)
             .At(z: 0.47f);
-        mouth.Bright().Panel(1.4f, 0.9f, Palette.Orange.Darker(0.15f));
+        mouth.Panel(1.4f, 1, Palette.Ink).At(z: 0.02f).Bright().Panel(1.1f, 0.4f, Palette.Orange);
         mouth.At(y: 0.2f).WhileUsed().Emits(ItemEffects.Flame).At(0, 3.6f, -1.7f).Emits(ItemEffects.Steam);
         if (!tier.IsWorn)
             hearth.At(0, 1.7f, -0.2f).Cylinder(0.45f, 1.6f, tier.Metal, sides: 6, top: Palette.Ink);
@@ -191,7 +191,7 @@ public static class Cookers
         if (!tier.IsWorn)
             OvenDoor(
                 top.At(tier.IsBest ? 0.6f : 0)
-                    .SoftBox(1.9f, 1.2f, 1.4f, tier.Pick(default, Palette.Red, Palette.Gold))
+                    .SoftBox(1.9f, 1.2f, 1.4f, tier.IsBest ? Palette.Gold : Palette.Red)
                     .At(0, 0.15f, 0.7f),
                 1.3f,
                 0.55f,

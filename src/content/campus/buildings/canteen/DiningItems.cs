@@ -23,7 +23,7 @@ public static class DiningItems
                 new Spot(Act.Ladle, Z: -2.1f, Heading: Facing.Front).For(RoleID.DaFan),
             ],
             Worth = 1.4f,
-            Seconds = 1.2f,
+            Seconds = 0.9f,
         };
 
     public static ItemKind Table { get; } =
@@ -38,7 +38,7 @@ public static class DiningItems
                 .. Diner.Row(3, SeatSpacing),
             ],
             Worth = 0.8f,
-            Seconds = 5,
+            Seconds = 9,
             Gains = new(Satiety: 15, Mood: 1),
         };
 

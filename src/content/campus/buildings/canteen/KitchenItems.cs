@@ -3,11 +3,15 @@ namespace Tervalon.Content;
 /// <summary>The cold side of the kitchen: stores and washing-up.</summary>
 public static class KitchenItems
 {
+    /// <summary>Students come here for a snack once a day, which is how the kitchen earns.</summary>
     public static ItemKind Larder { get; } =
-        Improving(ItemID.ShiWuJia, DrawLarder, new(Satiety: 1)) with
+        new(ItemID.ShiWuJia, DrawLarder)
         {
             Size = (6, 2),
+            Spots = [.. new Spot(Act.Browse, Z: 2.3f).Row(3, x: 2.1f)],
             Worth = 0.6f,
+            Seconds = 2,
+            Gains = new(Satiety: 4),
         };
 
     public static ItemKind Sink { get; } =
@@ -31,9 +35,9 @@ public static class KitchenItems
             Worth = 1.8f,
         };
 
-    /// <summary>A kind of kitchen item, whose gains go to every meal eaten in the hall.</summary>
+    /// <summary>A kind of kitchen item, whose gains go to every snack from the larder.</summary>
     public static ItemKind Improving(ItemID id, Action<ModelBuilder, Tier> draw, Gains gains) =>
-        new(id, draw) { Gains = gains, Helps = [ItemID.CanZhuo] };
+        new(id, draw) { Gains = gains, Helps = [ItemID.ShiWuJia] };
 
     /// <summary>A trestle at first, then a cupboard. Gives back a pen on its top.</summary>
     public static ModelBuilder Worktop(ModelBuilder pen, Tier tier, float width) =>

@@ -3,14 +3,11 @@ namespace Tervalon.Content;
 /// <summary>What every classroom may be fitted with. Each adds a little to every lesson.</summary>
 public static class ClassroomFittings
 {
-    /// <summary>The speakers stand either side of the blackboard.</summary>
-    private const float SpeakerOffset = 5.3f;
-
     public static ItemKind Blackboard { get; } = Aid(ItemID.HeiBan, DrawBlackboard, 1, new(Study: 1));
     public static ItemKind Television { get; } = Aid(ItemID.TV_JS, DrawTelevision, 1.6f, new(Study: 1));
     public static ItemKind AirConditioner { get; } =
         Aid(ItemID.KongTiao_JS, Fittings.AirConditioner, 1.8f, new(Health: 0.5f));
-    public static ItemKind Speakers { get; } = Aid(ItemID.YingXiang, DrawSpeakers, 1.3f, new(Study: 0.5f));
+    public static ItemKind Speaker { get; } = Aid(ItemID.YingXiang, DrawSpeaker, 0.8f, new(Study: 0.5f));
     public static ItemKind Timepiece { get; } = Aid(ItemID.ZhongBiao, DrawClock, 0.6f, new(Study: 0.5f));
     public static ItemKind Painting { get; } = Aid(ItemID.ZhuangShiHua, DrawPainting, 0.9f, new(Mood: 0.5f));
     public static ItemKind Bin { get; } =
@@ -67,27 +64,22 @@ public static class ClassroomFittings
         pen.WhileOccupied().At(front).At(z: 0.02f).Programme(width, height);
     }
 
-    /// <summary>Horns on poles, then cabinets, then towers.</summary>
-    private static void DrawSpeakers(ModelBuilder pen, Tier tier) =>
-        pen.BothSides(side =>
+    /// <summary>A horn on a pole, then a cabinet, then a tower.</summary>
+    private static void DrawSpeaker(ModelBuilder pen, Tier tier)
+    {
+        if (tier.IsWorn)
         {
-            var foot = side.At(SpeakerOffset);
-            if (tier.IsWorn)
-            {
-                foot.Cone(0.5f, 0.3f, tier.Metal, sides: 4).Post(3.4f, tier.Metal, 0.16f);
-                foot.At(0, 3.4f, -0.3f)
-                    .Pitch(90)
-                    .Cone(0.15f, 1, Palette.Steel, 0.6f, 6)
-                    .At(y: 1.02f)
-                    .Disc(0.45f, Palette.Ink, 6);
-                return;
-            }
+            pen.Cone(0.5f, 0.3f, tier.Metal, sides: 4).Post(3.4f, tier.Metal, 0.16f);
+            var horn = pen.At(0, 3.4f, -0.3f).Pitch(90).Cone(0.15f, 1, Palette.Steel, 0.6f, 6);
+            horn.At(y: 1.02f).Disc(0.45f, Palette.Ink, 6);
+            return;
+        }
 
-            var cones = tier.IsBest ? 4 : 2;
-            foot.Box(1.2f, cones * 1.1f + 0.2f, 1.1f, Palette.Charcoal, top: tier.Accent);
-            foreach (var cone in foot.At(0, cones * 0.55f + 0.1f, 0.57f).Row(cones, y: 1.1f))
-                cone.Pitch(90).Disc(0.48f, tier.Accent, 8).At(y: 0.02f).Disc(0.22f, tier.Trim, 6);
-        });
+        var cones = tier.IsBest ? 4 : 2;
+        pen.Box(1.2f, cones * 1.1f + 0.2f, 1.1f, Palette.Charcoal, top: tier.Accent);
+        foreach (var cone in pen.At(0, cones * 0.55f + 0.1f, 0.57f).Row(cones, y: 1.1f))
+            cone.Pitch(90).Disc(0.48f, tier.Accent, 8).At(y: 0.02f).Disc(0.22f, tier.Trim, 6);
+    }
 
     /// <summary>A tin clock, then a proper one, then a sunburst.</summary>
     private static void DrawClock(ModelBuilder pen, Tier tier)
@@ -104,7 +96,7 @@ public static class ClassroomFittings
     /// <summary>A pinned-up poster, then a landscape, then the founder in a gilt frame.</summary>
     private static void DrawPainting(ModelBuilder pen, Tier tier)
     {
-        var mount = pen.At(0, 2.7f, 0.1f);
+        var mount = pen.At(0, 2.15f, 0.1f);
         if (tier.IsWorn)
         {
             mount.Roll(-6).Panel(1.3f, 1.7f, Palette.Sand).At(0, 0.95f, 0.02f).Badge(0.5f, Palette.Olive);

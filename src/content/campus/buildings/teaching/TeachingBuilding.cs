@@ -85,12 +85,13 @@ public static class TeachingBuilding
                 faculty.SandTable.At(22, 28.6f),
                 faculty.Projector.At(4.2f, 28.6f),
                 Television.At(21.7f, ClassDepth),
-                Speakers.At(Aisle, ClassDepth - 0.7f),
+                Speaker.At(Aisle - 5.3f, ClassDepth - 0.7f),
+                Speaker.At(Aisle + 5.3f, ClassDepth - 0.7f),
                 AirConditioner.At(25.2f, ClassDepth),
-                Timepiece.At(21.7f, ClassDepth),
+                Timepiece.At(21.7f, ClassDepth).Included(),
                 Painting.At(25.3f, ClassDepth),
                 Bin.At(25.9f, 25.2f),
-                Plant.At(1.2f, 25.4f),
+                Plant.At(1.2f, 25.4f).Included(),
             ],
         }.At(place * (ClassWidth + 1), ClassRow, TeachingDeck.Height);
 
@@ -102,8 +103,8 @@ public static class TeachingBuilding
 
         var cabinet = pen.At(23, 0, ClassDepth - 0.7f).Turn(Facing.South).Blocks(6, 1.3f);
         var top = cabinet.Cupboard(6, 1.7f, 1.3f, 4, Palette.Oak, Palette.Pine).At(y: 1.7f);
-        top.At(1.4f).Books(2.6f, 5, (int)faculty.Room);
-        faculty.DrawMiniature(top.At(-1.6f).Turn(90).Scaled(0.8f), trim);
+        top.At(1.6f).Books(2.4f, 5, (int)faculty.Room);
+        faculty.DrawMiniature(top.At(-0.5f).Turn(90).Scaled(0.7f), trim);
     }
 
     private static void DecorateWashroom(ModelBuilder pen)
