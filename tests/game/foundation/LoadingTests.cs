@@ -69,6 +69,9 @@ public sealed class LoadingTests
         var academy = new SmallAcademy();
         var catalogue = academy.Host.Options.Catalogue;
         LoadingScene.AddTo(catalogue);
+
+        // The small academy has no login rewards to offer.
+        academy.Save.GetData().lastLoginDate = "2027-03-01";
         catalogue.AddScene(
             (int)MapID.JunShi,
             () =>
