@@ -110,7 +110,7 @@ public sealed class ManagementTests : CampusScreenTest
         Assert.StartsWith("-", Reads("fushouyi/money/Text"));
 
         Game.Tap("SubTabs/Tab_2");
-        Assert.Equal(("Teacher", "9:00 - 16:00"), (Reads("Card/name"), Reads("time_bg/time")));
+        Assert.Equal(("Cook", "6:00 - 19:00"), (Reads("Card/name"), Reads("time_bg/time")));
         Game.Tap("Container_Btn/Btn");
         Game.AwaitPanes();
 

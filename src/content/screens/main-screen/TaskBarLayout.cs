@@ -22,7 +22,7 @@ public static class TaskBarLayout
                     .Named("Award")
                     .InRow(8)
                     .Growing(),
-                Bar(Theme.Green)
+                Bar(Theme.Blue)
                     .With(Text().Small().Light().Named("Progress").As(out var progress))
                     .As(out var bar)
             );

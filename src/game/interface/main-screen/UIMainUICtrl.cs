@@ -108,8 +108,12 @@ public sealed partial class UIMainUICtrl : UIViewCtrlBase
     }
 
     /// <summary>The menu and the offers make way for the room drawer.</summary>
-    private void ShowRightSide(bool isShown) =>
+    private void ShowRightSide(bool isShown)
+    {
         Node.Child("RightTop").Active = adsBtnContent.Active = isShown;
+        // The drawer has a task bar of its own.
+        TaskBar.leftTaskButton.IsHidden = !isShown;
+    }
 
     private void OnShowNightToDay(bool isShow) => NightToDayImg.Active = isShow;
 

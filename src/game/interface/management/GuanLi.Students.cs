@@ -140,14 +140,20 @@ public sealed partial class GuanLi
 
         public Button Button { get; } = row.Child("Container_Btn/UIButton").Get<Button>();
 
+        private Label curProperty => row.LabelAt("Text");
+        private Image propertyIconImg => row.Child("Image").Get<Image>();
+        private Label leftDesc => propertyProgress.Node.LabelAt("left/leftDesc");
+        private Label rightDesc => propertyProgress.Node.LabelAt("right/rightDesc");
+        private Label btnDesc => Button.Caption;
+
         public void Fill(StudentPropertyDomain domain)
         {
-            row.LabelAt("Text").Say(domain.mainProperty);
-            row.Child("Image").Get<Image>().Load(domain.propertyIcon);
-            propertyProgress.Node.LabelAt("left/leftDesc").Say(domain.leftDesc);
-            propertyProgress.Node.LabelAt("right/rightDesc").Say(domain.rightDesc);
+            curProperty.Say(domain.mainProperty);
+            leftDesc.Say(domain.leftDesc);
+            rightDesc.Say(domain.rightDesc);
+            btnDesc.Say(domain.BtnDesc);
+            propertyIconImg.Load(domain.propertyIcon);
             propertyProgress.Colour = domain.progressColour;
-            Button.Caption.Say(domain.BtnDesc);
         }
     }
 }

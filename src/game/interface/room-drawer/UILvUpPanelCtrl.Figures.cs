@@ -49,8 +49,8 @@ public sealed partial class UILvUpPanelCtrl
     public required Label ChildDes { get; init; }
     public required Node ChildPropertyBg { get; init; }
 
-    private Dictionary<UIStudentProperty, Label> GeneralPropertyTexts => field ??= RowsOf(GeneralPropertyBg);
-    private Dictionary<UIStudentProperty, Label> ChildPropertyTexts => field ??= RowsOf(ChildPropertyBg);
+    private Dictionary<UIStudentProperty, Label> _GeneralPropertyTexts => field ??= RowsOf(GeneralPropertyBg);
+    private Dictionary<UIStudentProperty, Label> _ChildPropertyTexts => field ??= RowsOf(ChildPropertyBg);
 
     private static Dictionary<UIStudentProperty, Label> RowsOf(Node panel) =>
         panel.Children.ToDictionary(
@@ -85,7 +85,7 @@ public sealed partial class UILvUpPanelCtrl
 
         var figures = FiguresOf(item);
         DrawFigures(
-            ChildPropertyTexts,
+            _ChildPropertyTexts,
             figures
                 .Where(each =>
                     each.Key is not (UIStudentProperty.Merit or UIStudentProperty.Time)
@@ -133,7 +133,7 @@ public sealed partial class UILvUpPanelCtrl
             if (property != StudentPropertyName.Training && RowOfProperty.TryGetValue(property, out var row))
                 Add(row, total + AdditionProperty(property));
         }
-        DrawFigures(GeneralPropertyTexts, figures);
+        DrawFigures(_GeneralPropertyTexts, figures);
         GeneralProgressor.Count(
             _roomData.items.Sum(item => item.Lv),
             _roomData.items.Sum(item => LevelsOf(item).Count)

@@ -70,6 +70,8 @@ public sealed partial class UILvUpPanelCtrl : UIDrawerCtrlBase
 
     public void RightBtnCallBack() => StepRooms(+1);
 
+    public static void OnDelta(Vector2 vec) => Log.Debug($"swip屏幕vec:{vec}");
+
     protected override void OnCreate()
     {
         buildTagText.Say(buildTitle);

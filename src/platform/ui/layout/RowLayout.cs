@@ -29,28 +29,41 @@ public sealed class RowLayout(float gap = 0) : Layout
         }
     }
 
+    /// <summary>How much narrower a child could be: its padding and its parts of a set width stay.</summary>
+    private static float Slack(Widget child, float width) => MathF.Max(0, width - child.Measure(0).X);
+
     /// <summary>Gives each child its width and returns the width of the whole row.</summary>
     private float ShareOut(List<Widget> children, float width)
     {
         _widths.Clear();
-        var (total, yielding, growth) = (gap * Math.Max(0, children.Count - 1), 0f, 0f);
+        var (total, growth) = (gap * Math.Max(0, children.Count - 1), 0f);
         foreach (var child in children)
         {
             var grows = child.Growth > 0 && float.IsFinite(width);
             _widths.Add(grows ? 0 : child.Measure(float.PositiveInfinity).X);
             total += _widths[^1];
             growth += grows ? child.Growth : 0;
-            yielding += child.Size.X > 0 ? 0 : _widths[^1];
         }
 
-        var spare = MathF.Max(width - total, -yielding);
+        if (total > width)
+            return total - Squeeze(children, total - width);
+        if (growth == 0)
+            return total;
         for (var i = 0; i < children.Count; i++)
-        {
-            if (spare > 0 && growth > 0)
-                _widths[i] += spare * children[i].Growth / growth;
-            else if (spare < 0 && children[i].Size.X <= 0)
-                _widths[i] += spare * _widths[i] / yielding;
-        }
-        return spare < 0 || growth > 0 ? total + spare : total;
+            _widths[i] += (width - total) * children[i].Growth / growth;
+        return width;
+    }
+
+    /// <summary>Takes up to so much from the children, each by its slack, and returns how much it got.</summary>
+    private float Squeeze(List<Widget> children, float excess)
+    {
+        var slack = 0f;
+        for (var i = 0; i < children.Count; i++)
+            slack += Slack(children[i], _widths[i]);
+
+        var share = slack > excess ? excess / slack : 1;
+        for (var i = 0; i < children.Count; i++)
+            _widths[i] -= share * Slack(children[i], _widths[i]);
+        return share * slack;
     }
 }
