@@ -26,7 +26,7 @@ public static class Airfield
             Trainer(stand.Turn(160), i % 2 == 0 ? Palette.Orange : Palette.Blue);
         Trainer(strip.At(x: -100).Turn(Facing.East), Palette.Red);
         Tower(pen.At(Apron.X + 8, 0, Apron.North + 4));
-        Windsock(pen.At(Runway.X + 30, 0, Runway.North + 8));
+        pen.At(Runway.X + 30, 0, Runway.North + 8).Scaled(1.3f).Windsock();
     }
 
     private static void Hangar(ModelBuilder pen)
@@ -66,21 +66,5 @@ public static class Airfield
         var cab = pen.At(y: 15.4f).Cone(2.8f, 1, Palette.White, topRadius: 4.4f).At(y: 1);
         cab.Glowing().Cone(4, 2.8f, Palette.Sky, topRadius: 4.8f);
         cab.At(y: 2.8f).Cone(5.2f, 1, Palette.Navy, topRadius: 2).Post(5, Palette.Iron);
-    }
-
-    private static void Windsock(ModelBuilder pen)
-    {
-        var sock = pen.Post(9, Palette.White, 0.3f).At(y: 8.6f).MovingPart("Sock");
-        sock.Loops(3, Track.Swing("", Channel.Turn, new(0, 30, 0), new(10, 60, 0)));
-        for (var band = 0; band < 4; band++)
-            sock.Pitch(90)
-                .At(y: band * 1.3f)
-                .Cone(
-                    1 - band * 0.15f,
-                    1.3f,
-                    band % 2 == 0 ? Palette.Orange : Palette.White,
-                    0.85f - band * 0.15f,
-                    6
-                );
     }
 }
