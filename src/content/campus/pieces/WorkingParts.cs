@@ -3,7 +3,7 @@ namespace Tervalon.Content;
 /// <summary>The parts of a model that the game looks for or drives.</summary>
 public static class WorkingParts
 {
-    private const string FollowPointName = "followTrans1";
+    public const string FollowPointName = "followTrans1";
 
     extension(ModelBuilder pen)
     {

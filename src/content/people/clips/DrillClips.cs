@@ -15,8 +15,6 @@ public static class DrillClips
     private static Pose Supported => new Pose().Shift(up: -1.35f).Arms(@out: 8).Legs(10, 0, 50).Look(-8);
 
     /// <summary>The root is on the water's surface.</summary>
-    private static Pose Afloat => Prone.Shift(up: -0.55f).Tip(80);
-
     private static Pose Plank => Prone.Tip(72).Look(-50);
 
     private static Pose KneesUp => Lying.Legs(50, 4, 100).Arms(150, 30, 115);
@@ -96,19 +94,6 @@ public static class DrillClips
                 "Dangle",
                 1.6f,
                 new Pose().Arms(160, 22, 20).Step(new(25, 5, 40), new(5, 5, 15)).Look(-10)
-            ),
-            Alternate(
-                    "Swim",
-                    1.3f,
-                    Afloat.Left(175, 10).Right(0, 15).Step(new(14), new(-14, 0, 25)),
-                    Afloat.Left(90, 10, 20).Right(0, 100, 50).Step(new(-14, 0, 25), new(14))
-                )
-                .Flowing(),
-            Loop(
-                "Tread",
-                1.2f,
-                new Pose().Shift(up: -2.45f).Arms(70, 20, 15).Look(-14),
-                new Pose().Shift(up: -2.3f).Arms(25, 75, 15).Look(-14)
             ),
         ];
 

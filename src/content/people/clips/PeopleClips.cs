@@ -12,6 +12,7 @@ public static class PeopleClips
             .. ChoreClips.All,
             .. RestClips.All,
             .. DrillClips.All,
+            .. SwimClips.All,
             .. CeremonyClips.All,
         ]);
 

@@ -58,7 +58,7 @@ public static class Library
 
     private static void Decorate(ModelBuilder pen)
     {
-        pen.At(22, 0, 22.5f).Rug(31, 14, Palette.Teal.Darker(0.25f), Palette.Brass);
+        pen.At(22, 0, 22.5f).Rug(31, 14, Palette.Cream.Darker(0.05f), Palette.Wine);
         pen.At(24, 0, 7.7f).Rug(4.4f, 15, Palette.Wine, Palette.Brass);
         pen.At(9, 0.02f, 5.5f)
             .Disc(5, Palette.Brass)

@@ -61,7 +61,7 @@ public static class CampusShop
         pen.OnWestWall(17, 6.2f).At(z: 0.15f).Bunting(15);
 
         var behindTill = pen.OnWestWall(5.5f, 0).At(z: 0.45f);
-        behindTill.Shelves(6, 3.4f, 0.8f, 3, Palette.Pine, (shelf, row) => shelf.Books(5.6f, 6, row));
+        behindTill.Shelves(6, 3.4f, 0.8f, 3, Palette.Pine, (shelf, row) => shelf.Groceries(5.6f, 6, row));
         foreach (var (i, poster) in pen.OnWestWall(5.5f, 4).Row(3, x: 2.4f).Index())
         {
             var sheet = poster.Frame(1.7f, 1.7f, Palette.White, Palette.Yellow);

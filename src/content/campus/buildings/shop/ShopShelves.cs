@@ -27,6 +27,24 @@ public static class ShopShelves
 
     public static ItemKind Aisle { get; } = Display(ItemID.ChangHuoJia, DrawAisle, 10, 2, 1.6f, new(Mood: 9));
 
+    /// <summary>A row of bottles, packets or tins, as <paramref name="variety"/> has it, in runs of one colour.</summary>
+    public static void Groceries(this ModelBuilder pen, float width, int count, int variety)
+    {
+        foreach (var (i, place) in pen.Row(count, x: width / count).Index())
+        {
+            var colour = Fruit[(i / 3 + variety * 2) % Fruit.Length];
+            if (variety % 3 == 0)
+                place.Lathe(colour, 4, (0.36f, 0), (0.36f, 0.5f), (0.1f, 0.95f));
+            else if (variety % 3 == 1)
+                place
+                    .Taper(0.75f, 0.85f, 0.5f, 0.8f, 0.05f, colour)
+                    .At(0, 0.2f, 0.22f)
+                    .Panel(0.4f, 0.3f, Palette.White);
+            else
+                place.Cylinder(0.36f, 0.65f, colour, sides: 5, top: Palette.Chrome);
+        }
+    }
+
     /// <summary>Something to browse, with as many places along its front as fit.</summary>
     private static ItemKind Display(
         ItemID id,
@@ -55,7 +73,7 @@ public static class ShopShelves
             1.4f,
             rows,
             tier.Pick(tier.Wood, tier.Accent, Palette.White),
-            (shelf, row) => shelf.At(z: 0.3f).Books(4.8f, tier.Pick(3, 5, 5), row)
+            (shelf, row) => shelf.At(z: 0.3f).Groceries(4.8f, tier.Pick(3, 5, 5), row)
         );
         if (tier.IsBest)
             pen.At(0, height, 0.4f)
@@ -162,6 +180,6 @@ public static class ShopShelves
         pen.Box(9.8f, 0.6f, 2, tier.Accent).At(z: -0.8f).Box(9.8f, 1 + rows * 0.9f, 0.2f, paint);
         pen.BothSides(side => side.At(4.9f).Box(0.2f, 1 + rows * 0.9f, 1.9f, tier.Accent));
         for (var row = 0; row < rows; row++)
-            pen.At(0, 0.62f + row, 0.4f - row * 0.35f).Plate(9.6f, 1.1f, paint).Books(9.2f, 9, row + 1);
+            pen.At(0, 0.62f + row, 0.4f - row * 0.35f).Plate(9.6f, 1.1f, paint).Groceries(9.2f, 9, row + 1);
     }
 }
