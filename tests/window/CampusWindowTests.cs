@@ -39,7 +39,9 @@ public sealed class CampusWindowTests
 
     private static string SaveFileIn(string folder) => Path.Combine(folder, GameDataManager.Key + ".json");
 
-    /// <summary>Leaves a save in the folder, and plays on from it without a window to learn where to click.</summary>
+    /// <summary>
+    /// Leaves a save in the folder, and plays on from it without a window to learn where to click.
+    /// </summary>
     private static List<Vector2> Rehearse(string folder)
     {
         using var game = TestGame.Boot(Saves.AfterTutorial);

@@ -1,6 +1,8 @@
 namespace Tervalon.Content;
 
-/// <summary>The pictures of the staff who are hired: to the waist, the head, and a clay head for a vacancy.</summary>
+/// <summary>
+/// The pictures of the staff who are hired: to the waist, the head, and a clay head for a vacancy.
+/// </summary>
 public static class StaffPortraits
 {
     private static readonly Vector3 FaceToFace = new(0.35f, -0.15f, -1);

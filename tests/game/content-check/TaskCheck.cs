@@ -1,6 +1,8 @@
 namespace Tervalon.Game.Tests;
 
-/// <summary>The tasks lead from the first bed to the last battle, and each can be done when its turn comes.</summary>
+/// <summary>
+/// The tasks lead from the first bed to the last battle, and each can be done when its turn comes.
+/// </summary>
 public sealed class TaskCheck : IDisposable
 {
     private const int LeastTasks = 120;

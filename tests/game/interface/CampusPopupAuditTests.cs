@@ -1,6 +1,8 @@
 namespace Tervalon.Game.Tests;
 
-/// <summary>The popups that are filled from the campus's tables, with every entry that they can show.</summary>
+/// <summary>
+/// The popups that are filled from the campus's tables, with every entry that they can show.
+/// </summary>
 public sealed class CampusPopupAuditTests : CampusScreenTest
 {
     private readonly List<string> _faults = [];

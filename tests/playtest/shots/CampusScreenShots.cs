@@ -1,6 +1,8 @@
 namespace Tervalon.Playtest;
 
-/// <summary>The screens in which the campus is run, over the campus: the drawer, purchases, staff and tasks.</summary>
+/// <summary>
+/// The screens in which the campus is run, over the campus: the drawer, purchases, staff and tasks.
+/// </summary>
 public sealed class CampusScreenShots() : ShotSet("screens")
 {
     private static readonly (string Button, string Page)[] ManagementTour =
@@ -48,6 +50,12 @@ public sealed class CampusScreenShots() : ShotSet("screens")
             game.Tap(button);
             Save($"management-{name}");
         }
+
+        game = studio.Boot(Saves.FullHouse + Saves.AtHour(12));
+        EventManager.OnShowBagUI.BroadCastEvent(BuildingID.Canteen, 0, 0, 1, true);
+        Save("finished-items");
+        game.Tap("StaffTag");
+        Save("finished-staff");
 
         void Save(string name)
         {

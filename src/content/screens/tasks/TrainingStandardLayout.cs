@@ -2,7 +2,9 @@ using static Tervalon.Content.ScreenKit;
 
 namespace Tervalon.Content;
 
-/// <summary>The training standards: a recruit beside a veteran, and a button that leads to the drill grounds.</summary>
+/// <summary>
+/// The training standards: a recruit beside a veteran, and a button that leads to the drill grounds.
+/// </summary>
 public static class TrainingStandardLayout
 {
     public static void AddTo(Catalogue catalogue) =>

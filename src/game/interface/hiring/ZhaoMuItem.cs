@@ -86,7 +86,9 @@ public sealed class ZhaoMuItem : Component
         ParentPop?.UpdateUI();
     }
 
-    /// <summary>The room that these staff would work in or, if none holds their items, its building.</summary>
+    /// <summary>
+    /// The room that these staff would work in or, if none holds their items, its building.
+    /// </summary>
     private string WorkplaceName(List<BuildingData> buildings)
     {
         var tables = GameConfigManager.instance;

@@ -6,7 +6,9 @@ public sealed partial class GuanLi
     /// <summary>The room between two headers.</summary>
     public const float HeadGap = 20;
 
-    /// <summary>How the names of the army's, navy's and air force's buildings begin, after the general ones.</summary>
+    /// <summary>
+    /// How the names of the army's, navy's and air force's buildings begin, after the general ones.
+    /// </summary>
     private static readonly string[] CategoryPrefixes = ["", "Lu_", "Hai_", "Kong_"];
 
     private readonly List<uiBuildingHead> _newBuildingHeads = [];

@@ -62,7 +62,9 @@ public sealed partial class GuanLi
         string kaiZhiTitle
     );
 
-    /// <summary>The labels of those texts; "per hour" stands on both the loss (fu) and the profit (zheng).</summary>
+    /// <summary>
+    /// The labels of those texts; "per hour" stands on both the loss (fu) and the profit (zheng).
+    /// </summary>
     public sealed record TongJiComponent(
         Label sheShi,
         Label suShe,

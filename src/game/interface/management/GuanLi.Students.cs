@@ -26,7 +26,9 @@ public sealed partial class GuanLi
     /// <summary>The students' discontent: it grows as their needs go unmet.</summary>
     public required ProgressBar studentTotalProgress { get; init; }
 
-    /// <summary>Leads to the cheapest item level that raises a property, or else to a room that would.</summary>
+    /// <summary>
+    /// Leads to the cheapest item level that raises a property, or else to a room that would.
+    /// </summary>
     public static void moveTargetRoom(StudentPropertyName property)
     {
         var rooms = Tables
@@ -123,7 +125,9 @@ public sealed partial class GuanLi
         );
     }
 
-    /// <summary>What one row says: the text keys of its name, its bar's two ends and its button, and its look.</summary>
+    /// <summary>
+    /// What one row says: the text keys of its name, its bar's two ends and its button, and its look.
+    /// </summary>
     public sealed record StudentPropertyDomain(
         string mainProperty,
         string leftDesc,

@@ -22,7 +22,9 @@ public sealed partial class GuanLi : Component
     private int _curTopPage;
     private int _curSubPage;
 
-    /// <summary>The text keys of the tabs "build", "properties" and "statistics", and of the first page's blurb.</summary>
+    /// <summary>
+    /// The text keys of the tabs "build", "properties" and "statistics", and of the first page's blurb.
+    /// </summary>
     public required string xiuJianStr { get; init; }
     public required string shuXingStr { get; init; }
     public required string tongJiStr { get; init; }

@@ -84,19 +84,16 @@ public sealed partial class UILvUpPanelCtrl
         DrawOffer(item);
 
         var figures = FiguresOf(item);
-        DrawFigures(
-            _ChildPropertyTexts,
-            figures
-                .Where(each =>
-                    each.Key is not (UIStudentProperty.Merit or UIStudentProperty.Time)
-                    || each.Value.Value != 0
-                )
-                .ToDictionary()
-        );
+        DrawFigures(_ChildPropertyTexts, figures.Where(IsWorthShowing).ToDictionary());
         return figures.ToDictionary(each => each.Key, each => each.Value.Gain);
+
+        static bool IsWorthShowing(KeyValuePair<UIStudentProperty, Figure> row) =>
+            row.Value.Value != 0 || row.Key is not (UIStudentProperty.Merit or UIStudentProperty.Time);
     }
 
-    /// <summary>An unbuilt item earns nothing yet, but shows the time and properties of its first level.</summary>
+    /// <summary>
+    /// An unbuilt item earns nothing yet, but shows the time and properties of its first level.
+    /// </summary>
     private Dictionary<UIStudentProperty, Figure> FiguresOf(ItemData item)
     {
         var (level, nextLevel) = (Math.Max(item.Lv, 1), Math.Min(item.Lv + 1, LevelsOf(item).Count));
@@ -157,10 +154,12 @@ public sealed partial class UILvUpPanelCtrl
         public string Describe(bool isLessBetter) =>
             Gain switch
             {
-                > 0 =>
-                    $"{OneDecimal(Value)} <color={(isLessBetter ? Worse : Better)}>+{OneDecimal(Gain)}</color>",
-                < 0 => $"{OneDecimal(Value)} <color={Better}>{OneDecimal(Gain)}</color>",
+                > 0 => WithGain(isLessBetter ? Worse : Better, sign: "+"),
+                < 0 => WithGain(Better, sign: ""),
                 _ => OneDecimal(Value),
             };
+
+        private string WithGain(string colour, string sign) =>
+            $"{OneDecimal(Value)} <color={colour}>{sign}{OneDecimal(Gain)}</color>";
     }
 }

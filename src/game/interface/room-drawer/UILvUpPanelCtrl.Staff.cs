@@ -14,7 +14,9 @@ public sealed partial class UILvUpPanelCtrl
     public required Colour inactiveBgColor { get; init; }
     public required Colour inactiveTextColor { get; init; }
 
-    /// <summary>The text keys of the two tabs, the dismiss and hire buttons, and the total of the wages.</summary>
+    /// <summary>
+    /// The text keys of the two tabs, the dismiss and hire buttons, and the total of the wages.
+    /// </summary>
     public required string buildTitle { get; init; }
     public required string staffNumTitle { get; init; }
     public required string fireBtnDesc { get; init; }

@@ -1,6 +1,8 @@
 namespace Managers;
 
-/// <summary>A task that the player is on, as the screens need it: its progress, its row and its target.</summary>
+/// <summary>
+/// A task that the player is on, as the screens need it: its progress, its row and its target.
+/// </summary>
 public sealed record CurrentTask(TaskData Progress, TaskConfig Row, TaskDomain Target)
 {
     public bool IsClaimable => Progress.value >= Target.targetValue;

@@ -1,6 +1,8 @@
 namespace UI.PopUp;
 
-/// <summary>The task popup: what to do and what it pays, with one button that leads there or claims.</summary>
+/// <summary>
+/// The task popup: what to do and what it pays, with one button that leads there or claims.
+/// </summary>
 public sealed class Task : Component
 {
     private static readonly ButtonLook ToClaim = new(

@@ -1,6 +1,8 @@
 namespace Tervalon.Game;
 
-/// <summary>The bar that shows the running task and its progress, or its award once that can be claimed.</summary>
+/// <summary>
+/// The bar that shows the running task and its progress, or its award once that can be claimed.
+/// </summary>
 public sealed class TaskBar
 {
     public required Button leftTaskButton { get; init; }
@@ -12,7 +14,9 @@ public sealed class TaskBar
 
     public required Label Progress { get; init; }
 
-    /// <summary>The amount to claim. Its parent's first two children are the symbols of money and of diamonds.</summary>
+    /// <summary>
+    /// The amount to claim. Its parent's first two children are the symbols of money and of diamonds.
+    /// </summary>
     public required Label Award { get; init; }
 
     /// <summary>The colour of the word that invites the claim.</summary>

@@ -54,7 +54,9 @@ public sealed class RowLayout(float gap = 0) : Layout
         return width;
     }
 
-    /// <summary>Takes up to so much from the children, each by its slack, and returns how much it got.</summary>
+    /// <summary>
+    /// Takes up to so much from the children, each by its slack, and returns how much it got.
+    /// </summary>
     private float Squeeze(List<Widget> children, float excess)
     {
         var slack = 0f;
