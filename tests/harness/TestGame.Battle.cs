@@ -1,9 +1,27 @@
 namespace Tervalon.Testing;
 
-// Going to war without the level map.
+// The campaign, and going to war without the level map.
 public sealed partial class TestGame
 {
     public BattleManager Battle => BattleManager.Instance;
+
+    /// <summary>Marks the first levels as won, without rewards and without a cool-down.</summary>
+    public void WinLevelsUpTo(int last)
+    {
+        Host.MakeCurrent();
+        for (var level = LeveDesignManager.FirstLevel; level <= last; level++)
+            LeveDesignManager.instance.RecordWin(level);
+    }
+
+    /// <summary>Taps one control after another, and lets the dialogs that each one slides come to rest.</summary>
+    public void Press(params string[] paths)
+    {
+        foreach (var path in paths)
+        {
+            Tap(path);
+            Run(PanelSlideTools.OpenSeconds + QuickFrame);
+        }
+    }
 
     /// <summary>Starts a level with the very heroes and troops that the enemy has there: an even match.</summary>
     public void StartEvenBattle(int level) =>

@@ -9,6 +9,7 @@ public static class Screens
         MasterCanvas.AddTo(catalogue);
         GuideCanvas.AddTo(catalogue);
         BattleResultLayout.AddTo(catalogue);
+        CampaignScreens.AddTo(catalogue);
         HiringLayout.AddTo(catalogue);
         ItemPortraits.AddTo(catalogue);
         CardScreens.AddTo(catalogue);

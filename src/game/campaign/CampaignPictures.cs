@@ -17,5 +17,12 @@ public static class CampaignPictures
 
     public static string Troop(CombatUnitType type, int grade) => $"{Folder}{10000 + (int)type * 10 + grade}";
 
+    public static string Troop(TroopsBattleData figures) =>
+        Troop((CombatUnitType)figures.id, figures.modellevel);
+
+    /// <summary>The picture of a level's reward, whose value is an amount or a hero's id.</summary>
+    public static string Reward(RewardType type, int value) =>
+        type == RewardType.hero ? HeroHead(value) : Award(type);
+
     public static string Award(RewardType type) => $"Image/Battle/SettleUI/AwardIcon/{type}";
 }

@@ -92,7 +92,7 @@ public static class BattleProps
                 bag.SoftBox(3.9f, 1.4f, 2.4f, Palette.Khaki.Lighter(0.2f + course * 0.15f), bevel: 0.5f);
     }
 
-    private static void Tent(ModelBuilder tent, Colour side)
+    public static void Tent(ModelBuilder tent, Colour side)
     {
         tent.Box(14, 4, 17, Palette.Cream).At(y: 4).Taper(15.5f, 6, 18, 0, 18, side.Lighter(0.15f));
         tent.At(y: 4.1f)
@@ -101,7 +101,7 @@ public static class BattleProps
             .Taper(5, 7, 18.2f, 1, 18.2f, Palette.Charcoal);
     }
 
-    private static void Watchtower(ModelBuilder tower, Colour side)
+    public static void Watchtower(ModelBuilder tower, Colour side)
     {
         foreach (var post in tower.Corners(7, 7))
             post.Box(1, 23, 1, Palette.Oak);
@@ -112,7 +112,7 @@ public static class BattleProps
         tower.At(y: 15).Box(10, 1, 10, Palette.Walnut).At(y: 8).Taper(12, 4.5f, 12, 0, 0, side);
     }
 
-    private static void Flag(ModelBuilder pole, Colour side)
+    public static void Flag(ModelBuilder pole, Colour side)
     {
         pole.Cone(2.2f, 1.6f, Palette.Stone, topRadius: 1.2f).Cylinder(0.4f, 26, Palette.White, sides: 5);
         pole.At(y: 26).Ball(0.8f, Palette.Gold);
@@ -126,7 +126,7 @@ public static class BattleProps
             drum.Cylinder(1.4f, 3.6f, Palette.Rust, top: Palette.Iron);
     }
 
-    private static void Jetty(ModelBuilder jetty)
+    public static void Jetty(ModelBuilder jetty)
     {
         foreach (var plank in jetty.At(y: 0.4f).Row(10, x: 2.8f))
             plank.Box(2.6f, 0.5f, 9, Palette.Pine);
@@ -160,7 +160,7 @@ public static class BattleProps
         farm.At(y: 1).Burning(0.9f);
     }
 
-    private static void Lighthouse(ModelBuilder islet)
+    public static void Lighthouse(ModelBuilder islet)
     {
         islet
             .At(y: 0.1f)

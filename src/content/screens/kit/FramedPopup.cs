@@ -14,22 +14,14 @@ public sealed class FramedPopup : Popup
     /// <inheritdoc cref="FullWidth"/>
     public const float FullHeight = 1040;
 
-    private const float HeaderHeight = 92;
-
     private Action? _close;
 
     public FramedPopup(Label title, float width, float height)
     {
         Overlay = Dimmer().OnClick(Close);
-        CloseButton = ScreenKit.CloseButton().At(Align.Right, x: -2).OnClick(Close);
+        CloseButton = ScreenKit.CloseButton().OnClick(Close);
         Content = Paper().Named("Content").Growing(height > 0 ? 1 : 0);
-        var header = Group(title.Title().Light().Named("Title").Filling(new Edges(80, 0)), CloseButton);
-        Container = Frame()
-            .Named("Container")
-            .Sized(width, height)
-            .Padded(new Edges(18, 6, 18, 27))
-            .InColumn(0)
-            .With(header.Named("Header").Tall(HeaderHeight), Content);
+        Container = Window(title, CloseButton, new(width, height)).Named("Container").With(Content);
         Body = Container;
         this.With(Overlay, Container);
     }

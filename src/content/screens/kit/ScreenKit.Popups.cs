@@ -4,6 +4,7 @@ namespace Tervalon.Content;
 public static partial class ScreenKit
 {
     private const float UsualWidth = 640;
+    private const float HeaderHeight = 92;
     private const float Dimming = 0.6f;
 
     /// <summary>A popup of the usual width that is as tall as its content.</summary>
@@ -23,6 +24,20 @@ public static partial class ScreenKit
         var popup = new FramedPopup(title, width, height);
         popup.Content.With(content);
         return popup;
+    }
+
+    /// <summary>A frame whose column begins with a "Header": a "Title" and a close button.</summary>
+    public static Image Window(Label title, Button closeButton, Vector2 size)
+    {
+        var header = Group(
+            title.Title().Light().Named("Title").Filling(new Edges(80, 0)),
+            closeButton.At(Align.Right, x: -2)
+        );
+        return Frame()
+            .Sized(size.X, size.Y)
+            .Padded(new Edges(18, 6, 18, 27))
+            .InColumn(0)
+            .With(header.Named("Header").Tall(HeaderHeight));
     }
 
     /// <summary>

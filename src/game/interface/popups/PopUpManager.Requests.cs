@@ -13,6 +13,7 @@ public sealed partial class PopUpManager
             EventManager.OnShowCardItemUI.Subscribe(OnShowCardItemUI),
             EventManager.OnShowDrawCardsUI.Subscribe(OnShowDrawCardsUI),
             EventManager.OnShowGuanLiUI.Subscribe(OnShowGuanLiUI),
+            EventManager.OnShowUnLocking.Subscribe(OnShowUnLocking),
             EventManager.OnShowToast.Subscribe(OnShowToastUI),
             EventManager.OnShowBroadcast.Subscribe(OnShowBroadCast),
         ];
@@ -33,6 +34,9 @@ public sealed partial class PopUpManager
 
     private void OnShowGuanLiUI(int page) =>
         Open<GuanLi>(UIConst.Popup_GuanLi, management => management.setTopPage(page));
+
+    private void OnShowUnLocking(bool bUnlocking, int id) =>
+        Open<TroopsUnlock>(UIConst.Popup_TroopsUnlock, notice => notice.Show(bUnlocking, id));
 
     private void OnShowToastUI(string uiName, string text) =>
         Open<Toast>(uiName, toast => toast.OnShow(text));

@@ -5,6 +5,9 @@ namespace Tervalon.Game;
 /// </summary>
 public sealed class PanelSlideTools : Component
 {
+    public const float OpenSeconds = 0.2f;
+    public const float CloseSeconds = 0.1f;
+
     private const float Distance = 89.87f;
 
     private static readonly HostLocal<PanelSlideTools?> Latest = new();

@@ -68,11 +68,12 @@ public sealed partial class BattleSettleDialog
             award.Active = index < _awardDict.Count;
 
         foreach (var (award, (type, value)) in awards.Zip(_awardDict))
-        {
-            var isHero = type == RewardType.hero;
-            var image = isHero ? CampaignPictures.HeroHead(value) : CampaignPictures.Award(type);
-            setItemUI(award, image, AwardNameDict[type], isHero ? 1 : value);
-        }
+            setItemUI(
+                award,
+                CampaignPictures.Reward(type, value),
+                AwardNameDict[type],
+                type == RewardType.hero ? 1 : value
+            );
     }
 
     /// <param name="lossPannel">One child to a troop type, with the type's number after the "_" of its name.</param>

@@ -46,8 +46,7 @@ public sealed partial class BattleSettleDialog : Component, IRewardAdCallBack
         if (!_isOpen)
             return;
 
-        if (IsWin)
-            Campaign.RecordWin(Campaign.CurLevelId);
+        LevelDesign.instance.UpDateLevelMassages(Campaign.CurLevelId, IsWin);
         if (!IsSweep)
             TaskManager.instance.UpdateMissionCompleteTask();
         foreach (var (type, value) in _awardDict)
