@@ -26,7 +26,10 @@ public sealed class CampusAudit : Component
     private static GameManager Campus => GameManager.Instance;
 
     private static IEnumerable<Role> Everybody =>
-        Campus.RoleDic.Values.SelectMany(people => people).Where(person => person.IsPresent);
+        Campus
+            .RoleDic.Values.SelectMany(people => people)
+            .Concat(Campus.HeldBackStudents)
+            .Where(person => person.IsPresent);
 
     /// <summary>The points, queue places, room counts and elevator places that match no person at this moment.</summary>
     public static List<string> LeakedPlaces() =>

@@ -64,7 +64,7 @@ public sealed class StudentPropertyTests
     [Theory]
     [InlineData(new float[] { 140, 140, 140, 140, 0 }, RoomType.ShiTangQT)]
     [InlineData(new float[] { 30, 140, 140, 140, 0 }, RoomType.SuSheWSJ)]
-    [InlineData(new float[] { 140, 140, 140, 30, 0 }, RoomType.LuJun)]
+    [InlineData(new float[] { 140, 140, 30, 140, 0 }, RoomType.LuJun)]
     public void A_pressing_need_puts_what_serves_it_first_and_the_bedroom_stays_last(
         float[] values,
         RoomType first

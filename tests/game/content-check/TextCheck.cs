@@ -12,7 +12,7 @@ public sealed class TextCheck : IDisposable
     [Fact]
     public void Every_key_named_in_code_or_tables_has_a_text() =>
         Faults.AssertNone(
-            from key in ProjectFiles.Sources.Concat(ProjectFiles.Tables).Search(@"\b(text_\d+)\b")
+            from key in ProjectFiles.Sources.Concat(ProjectFiles.Tables).Search(@"\b(text_\d+)\b(?!\{)")
             where TextManager.instance.GetString(key.Value) == key.Value
             select $"{key.Place}: there is no {key.Value}"
         );

@@ -33,6 +33,7 @@ public sealed class DeveloperPanelTests : IDisposable
     public void Building_everything_gives_a_finished_campus_that_can_be_filled()
     {
         Press("Build all, top");
+        AcknowledgeNewTroops();
         Press("Fill the beds");
         _game.Run(1);
 
@@ -67,6 +68,21 @@ public sealed class DeveloperPanelTests : IDisposable
         Assert.Equal(guideStep, _game.Store.GetGuideStepId());
         Assert.NotEqual(777, _game.Money);
         Assert.Empty(_game.Store.GetMapData().students);
+    }
+
+    /// <summary>Each kind of troops that the new grounds unlock is announced in a notice of its own.</summary>
+    private void AcknowledgeNewTroops()
+    {
+        _game.AwaitPanes();
+        while (_game.WidgetsAt("TroopsUnlock/Container").Any())
+        {
+            _game.Tap(
+                _game.Widgets.First(widget =>
+                    widget.Node.Path.Contains("/TroopsUnlock/") && widget.Node.Name == "OkButton"
+                )
+            );
+            _game.AwaitPanes();
+        }
     }
 
     private void Press(string caption) =>

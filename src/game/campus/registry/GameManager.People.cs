@@ -12,6 +12,9 @@ public sealed partial class GameManager
     /// <summary>The people of each kind, in the order in which they came.</summary>
     public Dictionary<RoleID, List<Role>> RoleDic { get; } = [];
 
+    /// <summary>Students who arrived during the hourly pass over the students; they join the lists when it is over.</summary>
+    public IReadOnlyList<Role> HeldBackStudents => _willAddStudentList;
+
     private static bool IsStudentPassRunning => TimeManager.GetInstance().IsCheckStudentProperty;
 
     /// <summary>The people of one kind; empty when there have never been any.</summary>

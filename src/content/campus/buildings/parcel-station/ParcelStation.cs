@@ -28,9 +28,9 @@ public static class ParcelStation
                 Items =
                 [
                     Counter
-                        .At(4.5f, 5, Facing.East)
+                        .At(6.5f, 5, Facing.East)
                         .Included()
-                        .Queue((9.2f, 6), (17, 6), (17, 3.8f), (9.2f, 3.8f), (9.2f, 1.6f), (17, 1.6f)),
+                        .Queue((11.2f, 6), (19, 6), (19, 3.8f), (11.2f, 3.8f), (11.2f, 1.6f), (19, 1.6f)),
                     .. Enumerable.Range(0, 3).Select(i => Rack.At(4 + 6.6f * i, 22.8f).Included(i < 2)),
                     .. Enumerable.Range(0, 3).Select(i => Rack.At(4 + 6.6f * i, 14).Included(i == 0)),
                 ],
@@ -41,7 +41,7 @@ public static class ParcelStation
     {
         pen.Cover(new(23.5f, 0, 6.5f, Depth), Palette.Slate, y: 0.02f);
         pen.At(23.2f, 0.04f, Depth / 2).Turn(90).HazardLine(Depth);
-        pen.Cover(new(0, 0, 8, 10), Palette.Orange.Lighter(0.45f), y: 0.02f);
+        pen.Cover(new(0, 0, 10, 10), Palette.Orange.Lighter(0.45f), y: 0.02f);
         DrawBelt(pen.At(26.7f, 0, Depth - BeltLength / 2).Turn(Facing.South).Blocks(2.6f, BeltLength));
         DrawVan(pen.At(26.7f, 0, 6).Turn(Facing.South).Blocks(4.6f, 9.6f));
 
