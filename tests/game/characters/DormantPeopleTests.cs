@@ -52,7 +52,10 @@ public sealed class DormantPeopleTests
 
         teacher.TeachAt(firingPlace.points[0].uid);
         game.RunHoursUntil(() => teacher.Doing is DriveTank { IsActing: true }, withinHours: 3.5f);
-        Assert.Equal(Tank.TankState.Use, teacher.Vehicle?.State);
+        var tank = teacher.Vehicle!;
+        var stand = firingPlace.points[0].actPoint.Position;
+        Assert.Equal(Tank.TankState.Use, tank.State);
+        Assert.InRange(Vector3.Distance(stand, tank.Node.Position), 0, 1);
 
         game.RunHoursUntil(() => teacher.CurrentRE is RE_GoToWork, withinHours: 5);
         Assert.Null(teacher.Vehicle);
