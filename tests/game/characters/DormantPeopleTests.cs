@@ -29,18 +29,22 @@ public sealed class DormantPeopleTests
         dormitory.CreateSuSheRubbish();
         game.Campus.AddRole(RoleID.SuGuan, keeper);
         List<SuGuan.SuGuanAction> day = [Default];
+        int? leftAfterTheTour = null;
 
         while (!keeper.IsEndShuiJiao && game.Hour != 1)
         {
             game.Step(frameSeconds: TestGame.QuickFrame);
             if (keeper.CurAction != day[^1])
                 day.Add(keeper.CurAction);
+            if (keeper.IsEndDaSao && game.Hour < SuGuan.EveningHour)
+                leftAfterTheTour ??= Littered(dormitory);
         }
 
         Assert.Equal(
             [ShuiJiao, XiShu, HanHuaEnd, LaShi, DaSao, DaSao, HanHuaEnd],
             day.Where(action => action is ShuiJiao or XiShu or HanHuaEnd or LaShi or DaSao)
         );
+        Assert.Equal(0, leftAfterTheTour);
     }
 
     [Fact]
@@ -118,6 +122,9 @@ public sealed class DormantPeopleTests
         );
         Assert.Empty(CampusAudit.LeakedPlaces());
     }
+
+    private static int Littered(Building dormitory) =>
+        dormitory.Node.AllBelow<RubbishPoint>().Count(spot => spot.IsHad);
 
     private static SuGuan KeeperOf(TestGame game) =>
         game.Building(BuildingID.Dormitory).Node.AllBelow<SuGuan>().Single();
