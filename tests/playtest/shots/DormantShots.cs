@@ -92,7 +92,9 @@ public sealed class DormantShots() : ShotSet("dormant")
         game.Run(3, TestGame.QuickFrame);
         Shoot(studio, "drill-out", teacher.Vehicle!.Node.Position, zoom: 12);
         game.RunHoursUntil(() => teacher.CurrentRE?.CurrentMetaEvent is DriveTank { IsActing: true }, 3);
-        game.Run(2, 1 / 30f);
+        var gun = teacher.Vehicle!.Node.AllBelow<AnimationPlayer>().Find(player => player.IsLive)!;
+        game.Run(1);
+        game.RunUntil(() => gun.IsPlaying("kaipao") && gun.NormalisedTime is > 0.54f and < 0.6f, 3, 1 / 60f);
         Shoot(studio, "drill-firing", firingPlace.Node.Position, zoom: 12);
     }
 
