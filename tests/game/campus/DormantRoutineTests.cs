@@ -55,6 +55,27 @@ public sealed class DormantRoutineTests
         Assert.Equal((0, 1), (Littered(game).Count, Config.RubbishFactor));
     }
 
+    [Fact]
+    public void Rubbish_in_the_dormitories_makes_the_students_dirtier_by_the_hour_and_nothing_else()
+    {
+        using var game = TestGame.Boot(Saves.AfterTutorial + Saves.AtHour(1) + Saves.Students(1));
+        game.Time.SetTimePause(true);
+        var (student, dormitory) = (
+            game.People<Student>(RoleID.XueSheng)[0],
+            game.Building(BuildingID.Dormitory)
+        );
+        var before = student.property;
+        dormitory.InitRubbishUI();
+        for (var piece = 0; piece < 10; piece++)
+            dormitory.CreateSuSheRubbish();
+
+        student.PropertyReduceByHour();
+
+        var loss = before.ToArray().Zip(student.property.ToArray(), (was, @is) => MathF.Round(was - @is, 3));
+        Assert.Equal((5, 1.1f), (Littered(game).Count, Config.RubbishFactor));
+        Assert.Equal([2.2f, 2, 2, 2, 0], loss);
+    }
+
     [Theory]
     [InlineData(SpecialAwardType.MoneyBuff, "FXBUFF1", LeftUIName.MoneyBuff)]
     [InlineData(SpecialAwardType.TimeBuff, "FXBUFF2", LeftUIName.SpeedBuff)]
