@@ -96,10 +96,10 @@ public sealed class DormantRoutineTests
         game.Run(300, frameSeconds: 1);
         canteen.StartGoodSEBuff(isDouble: false, type, 2);
         game.Run(895, frameSeconds: 1);
-        Assert.True(canteen.IsBuffed && canteen.Node.Child(effect).IsLive);
+        Assert.True(canteen.IsBuffed && canteen.Node.Child(effect).IsLive && IsDancing(canteen));
 
         game.Run(10, frameSeconds: 1);
-        Assert.False(canteen.IsBuffed || canteen.Node.Child(effect).IsLive);
+        Assert.False(canteen.IsBuffed || canteen.Node.Child(effect).IsLive || IsDancing(canteen));
         Assert.Equal([(notice, 1200), (notice, 600)], notices);
     }
 
@@ -176,6 +176,9 @@ public sealed class DormantRoutineTests
         Assert.Equal(SpecialEventRunState.Running, events.State);
         game.RunUntil(() => events.State == SpecialEventRunState.Wait, withinSeconds: 5);
     }
+
+    private static bool IsDancing(Building building) =>
+        building.Node.FindDescendant("npc_yu")?.IsLive == true;
 
     private static IEnumerable<BuildingID> BuildingIds => Enum.GetValues<BuildingID>();
 

@@ -48,6 +48,24 @@ public sealed class DormantPeopleTests
     }
 
     [Fact]
+    public void A_sweep_begun_just_before_the_evening_is_finished_before_he_goes_home()
+    {
+        using var game = OnFinishedCampus(hour: 9, students: 0);
+        var (keeper, dormitory) = (KeeperOf(game), game.Building(BuildingID.Dormitory));
+        dormitory.InitRubbishUI();
+        dormitory.CreateSuSheRubbish();
+        game.Campus.AddRole(RoleID.SuGuan, keeper);
+
+        game.RunHoursUntil(() => keeper.CurAction == DaSao, withinHours: 2);
+        game.Time.SetHourAndMinute(SuGuan.EveningHour - 1, 59);
+        game.RunHoursUntil(() => keeper.IsEndDaSao, withinHours: 1);
+
+        Assert.Equal((SuGuan.EveningHour, 0), (game.Hour, Littered(dormitory)));
+        game.RunHoursUntil(() => keeper.IsInRoom && keeper.TargetUid == keeper.WorkRoom.Uid, withinHours: 1);
+        Assert.Equal(Default, keeper.CurAction);
+    }
+
+    [Fact]
     public void A_teacher_takes_the_tank_out_for_a_drill_and_brings_it_back()
     {
         using var game = OnFinishedCampus(hour: 8, students: 0);
