@@ -43,6 +43,10 @@ public sealed class DormantShots() : ShotSet("dormant")
         game.RunHoursUntil(() => keeper.CurAction == DaSao, withinHours: 10);
         game.Run(6, TestGame.QuickFrame);
         ShootAsPlayed(studio, game, "keeper-sweeping", keeper.Node.Position);
+
+        game.RunHoursUntil(() => game.Hour == SuGuan.BedtimeHour && keeper.CurAction == HanHuaEnd, 16);
+        game.Run(1.5f, TestGame.QuickFrame);
+        Shoot(studio, "keeper-bedtime", keeper.Node.Position, zoom: 9);
     }
 
     private static void Follow(
