@@ -20,6 +20,7 @@ public static class Screens
         CampusListLayout.AddTo(catalogue);
         ScheduleLayout.AddTo(catalogue);
         DeveloperLayout.AddTo(catalogue);
+        EventDialogLayout.AddTo(catalogue);
         OfferLayouts.AddTo(catalogue);
         PurchaseLayout.AddTo(catalogue);
         SettingsLayout.AddTo(catalogue);
