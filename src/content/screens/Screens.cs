@@ -21,6 +21,7 @@ public static class Screens
         ScheduleLayout.AddTo(catalogue);
         DeveloperLayout.AddTo(catalogue);
         EventDialogLayout.AddTo(catalogue);
+        RoomEventLayout.AddTo(catalogue);
         OfferLayouts.AddTo(catalogue);
         PurchaseLayout.AddTo(catalogue);
         SettingsLayout.AddTo(catalogue);

@@ -10,6 +10,25 @@ public sealed class SpecialEventTests : CampusScreenTest
     private static SpecialEventManager Events => SpecialEventManager.instance;
 
     [Fact]
+    public void An_ordinary_campus_starts_no_event_and_puts_up_no_room_icon()
+    {
+        Boot(Saves.Students(24));
+        var notices = new List<LeftUIName>();
+        EventManager.OnLeftUIShow.AddEventHandler((name, _) => notices.Add(name));
+        EventManager.OnShowDialog.AddEventHandler(_ => notices.Add(LeftUIName.BadNews));
+
+        // Events would begin within 200 seconds, and icons within one minute.
+        Game.Run(400, TestGame.QuickFrame);
+
+        Assert.DoesNotContain(LeftUIName.GoodNews, notices);
+        Assert.DoesNotContain(LeftUIName.BadNews, notices);
+        Assert.Equal(
+            (0, false),
+            (SpecialManager.Instance.EventContent!.Children.Count, SpecialManager.Instance.IsCounting)
+        );
+    }
+
+    [Fact]
     public void A_good_event_dances_for_a_minute_then_its_fail_dialog_clears_the_figure()
     {
         BootAtNoon();

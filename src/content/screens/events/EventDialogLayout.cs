@@ -51,8 +51,6 @@ public static class EventDialogLayout
             adButton = video,
             icons = AwardIcons,
         };
-
-        // Closing the dialog is answering it, or a run-out event would wait for ever.
-        return popup.Insistent().ClosedBy(() => ok.Clicked.Raise()).Carrying(dialog);
+        return popup.Insistent().ClosedBy(dialog.Close).Carrying(dialog);
     }
 }

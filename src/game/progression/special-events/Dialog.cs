@@ -32,6 +32,9 @@ public sealed partial class Dialog : Component
     private Image Icon => awardLine.Node.Child("img").Get<Image>();
     private Label Text2 => awardLine.Node.Child("text2").Get<Label>();
 
+    /// <summary>Closing the dialog answers it as its OK does, so that an event that has run out ends.</summary>
+    public void Close() => SpecialEventManager.instance.OkCallBack(Node.Get<Popup>());
+
     public void Init(DialogInfoDomain domain)
     {
         title.Say(domain.title);
