@@ -16,6 +16,7 @@ public sealed partial class PopUpManager
             EventManager.OnShowUnLocking.Subscribe(OnShowUnLocking),
             EventManager.OnShowToast.Subscribe(OnShowToastUI),
             EventManager.OnShowBroadcast.Subscribe(OnShowBroadCast),
+            EventManager.OnShowDialog.Subscribe(OnShowDialog),
         ];
 
     private void OnPopUI(string uiName) => Open<Popup>(uiName, static _ => { });
@@ -40,6 +41,9 @@ public sealed partial class PopUpManager
 
     private void OnShowToastUI(string uiName, string text) =>
         Open<Toast>(uiName, toast => toast.OnShow(text));
+
+    private void OnShowDialog(Dialog.DialogInfoDomain domain) =>
+        Open<Dialog>(UIConst.Popup_Dialog, dialog => dialog.Init(domain));
 
     private void OnShowBroadCast(string msg, Vector3 clickPos) =>
         Open<SysBroadcast>(UIConst.Popup_Broadcast, banner => banner.SetContent(msg, clickPos));
