@@ -6,5 +6,6 @@ var playtest = new RootCommand("Plays, photographs and measures the game.")
     ShotsCommand.Create(),
     TrialCommand.Create(),
     CrowdCommand.Create(),
+    WanderCommand.Create(),
 };
 return playtest.Parse(args).Invoke();
