@@ -8,5 +8,6 @@ var playtest = new RootCommand("Plays, photographs and measures the game.")
     CrowdCommand.Create(),
     PlayCommand.Create(),
     BenchCommand.Create(),
+    WanderCommand.Create(),
 };
 return playtest.Parse(args).Invoke();
