@@ -17,6 +17,7 @@ public sealed class DormantPeopleTests
 
         Assert.Equal(place, keeper.Node.Position);
         Assert.Empty(game.People<Role>(RoleID.SuGuan));
+        Assert.Equal(RoomID.BathhouseRoom, keeper.WorkRoom.id);
     }
 
     [Fact]
