@@ -49,6 +49,35 @@ public sealed class DormantPeopleTests
     }
 
     [Fact]
+    public void The_tour_passes_over_a_bedroom_that_is_not_built_though_rubbish_lies_in_it()
+    {
+        using var game = TestGame.Boot(Saves.AfterTutorial);
+        var (keeper, dormitory) = (KeeperOf(game), game.Building(BuildingID.Dormitory));
+        var (built, unbuilt) = (
+            keeper.SuShes.First(room => room.IsBuilt),
+            keeper.SuShes.First(room => !room.IsBuilt)
+        );
+        game.Store.GetMapData().rubbishPointsDic["Dormitory0"] = [.. new[] { unbuilt, built }.Select(SpotIn)];
+        dormitory.InitRubbishUI();
+
+        Assert.Equal(2, Littered(dormitory));
+        Assert.Equal(
+            [built, null, built],
+            [keeper.GetDaSaoSuShe(), keeper.GetDaSaoSuShe(), keeper.GetDaSaoSuShe()]
+        );
+
+        RubbishData SpotIn(Room room) =>
+            new()
+            {
+                pointId = dormitory
+                    .Node.AllBelow<RubbishPoint>()
+                    .First(spot => spot.roomIndex == room.index)
+                    .PointId,
+                rubbishType = 3,
+            };
+    }
+
+    [Fact]
     public void A_sweep_begun_just_before_the_evening_is_finished_before_he_goes_home()
     {
         using var game = OnFinishedCampus(hour: 9, students: 0);
