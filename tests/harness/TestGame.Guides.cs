@@ -11,10 +11,12 @@ public sealed partial class TestGame
     /// Follows the running guides until none runs, and gives back the steps met on the way. A step that the
     /// player can do nothing about fails the test once it has held on for a couple of game minutes.
     /// </summary>
-    public List<GuideBase> FollowGuides(Action<GuideBase>? atStep = null)
+    /// <param name="atStep">Looks at each step once it has begun, before the player acts on it.</param>
+    /// <param name="most">Stops after so many steps, as a player who quits half-way.</param>
+    public List<GuideBase> FollowGuides(Action<GuideBase>? atStep = null, int most = int.MaxValue)
     {
         var met = new List<GuideBase>();
-        while (GuideManager.IsRunning && Guides.ActiveStep is { } step)
+        while (met.Count < most && GuideManager.IsRunning && Guides.ActiveStep is { } step)
         {
             met.Add(step);
             RunUntil(() => step.IsActive || Guides.ActiveStep != step, GuideStepSeconds, QuickFrame);

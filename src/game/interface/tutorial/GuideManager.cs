@@ -45,6 +45,9 @@ public sealed partial class GuideManager : MonoSingleton<GuideManager>
 
     private static GameDataManager Store => GameDataManager.instance;
 
+    /// <summary>The steps of a guide that the table holds, as they were built.</summary>
+    public IReadOnlyList<GuideBase> StepsOf(int guideId) => _guideDic.GetValueOrDefault(guideId) ?? [];
+
     private List<GuideBase>? Steps => _guideDic.GetValueOrDefault(Store.GetGuideStepId());
 
     protected override void Init()
