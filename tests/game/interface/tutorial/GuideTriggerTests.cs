@@ -29,6 +29,46 @@ public sealed class GuideTriggerTests
         Assert.True(Done(game, guide));
     }
 
+    [Theory]
+    [InlineData(2.4f, 0)]
+    [InlineData(3, 300)]
+    [InlineData(1, 200)]
+    public void The_star_guides_come_at_one_star_and_at_three(float stars, int guide)
+    {
+        using var game = TestGame.Boot(Saves.AfterTutorial + Awaiting(200) + Awaiting(300));
+        while (game.Store.GetStarByMap(MapID.JunShi) < stars)
+            game.Store.ChangeTotalLv(1);
+
+        game.Guides.TriggerGuideInGame(GuideManager.GuideId.UpToStar, force: false);
+        game.Run(1);
+
+        Assert.Equal(guide != 0, GuideManager.IsRunning);
+        Assert.Equal(guide != 0 ? guide : 4, game.Store.GetGuideStepId());
+    }
+
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    public void The_clinic_guide_comes_with_money_once_its_task_is_claimed_while_no_clinic_stands(
+        bool isTaskClaimed,
+        bool isClinicBuilt,
+        bool starts
+    )
+    {
+        using var game = TestGame.Boot(
+            Saves.AfterTutorial
+                + Awaiting(100)
+                + (save => save.maps[0].taskCompletedIds.AddRange(isTaskClaimed ? [33] : []))
+                + (isClinicBuilt ? Saves.With(BuildingID.Clinic) : _ => { }),
+            money: ClinicMoney - 1
+        );
+        game.Store.AddMoney(1);
+        game.Run(1);
+
+        Assert.Equal(starts, GuideManager.IsRunning && game.Store.GetGuideStepId() == 100);
+    }
+
     /// <summary>Leaves the guide to be seen, and for guide 303 also the id that the guides before it leave.</summary>
     private static Action<SaveData> Awaiting(int guide) =>
         save =>
