@@ -130,6 +130,37 @@ public sealed class SpecialEventTests : CampusScreenTest
         Assert.Contains(Game.Log.Lines, line => line.Contains("没有找点事件点"));
     }
 
+    [Fact]
+    public void A_video_spares_a_bad_event_its_cost_and_gives_a_good_one_another_minute()
+    {
+        BootAtNoon(Saves.Students(24));
+        OnlyBadEvent(Quarrel);
+        LookAway();
+        Game.RunUntil(StartsBadEvent, withinSeconds: 120);
+        Game.Run(0.1f);
+        var cast = Game.People<Student>(RoleID.XueSheng)
+            .FindAll(student => student.CurrentRE is RE_StudentSpecial);
+        var moods = cast.ConvertAll(student => student.property[StudentPropertyName.Mood]);
+        Tick(60);
+        Game.Tap("AdButton");
+        Game.WatchVideo();
+        Game.AwaitPanes();
+
+        Assert.Equal((SpecialEventRunState.Idle, false), (Events.State, Popup.AnyVisible));
+        Assert.Equal(moods, cast.ConvertAll(student => student.property[StudentPropertyName.Mood]));
+
+        Events.StartGoodSE();
+        Tick(60);
+        Game.Tap("AdButton");
+        Game.WatchVideo();
+        Game.Run(1);
+
+        Assert.Equal(SpecialEventRunState.Running, Events.State);
+        Assert.True(
+            Shows("GoodNews") && Game.Building(BuildingID.Canteen).Node.FindDescendant("npc_yu")!.IsLive
+        );
+    }
+
     [Theory]
     [InlineData("1|-0.5|", -0.5f)]
     [InlineData("1|2|", 2f)]
