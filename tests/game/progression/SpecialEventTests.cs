@@ -100,6 +100,43 @@ public sealed class SpecialEventTests : CampusScreenTest
         );
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Every_event_of_the_tables_can_happen_on_the_finished_campus(int id)
+    {
+        BootAtNoon(Saves.Finished + Saves.Students(48));
+        Tables.GoodSpecialConfig.RemoveAll(row => row.id != id);
+        OnlyBadEvent(id);
+        Game.Focus(new(-150, 0, 150), isZoom: true);
+        var kinds = Tables.GoodSpecialConfig[0].buildingIds;
+        // An hour at which the building kind is open for business.
+        _ = Enumerable
+            .Range(6, 16)
+            .First(hour =>
+            {
+                Game.Time.SetHourAndMinute(hour, 0);
+                return Game.Time.IsBusinessSchedule((BuildingID)kinds[0], roomId: 0);
+            });
+
+        Events.StartGoodSE();
+        Assert.Equal(SpecialEventRunState.Running, Events.State);
+        Assert.Contains(
+            kinds,
+            kind => Game.Building((BuildingID)kind).Node.FindDescendant("npc_yu")?.IsLive == true
+        );
+        Tick(60);
+        Game.Tap("OkButton");
+
+        Game.Time.SetHourAndMinute(12, 0);
+        Game.RunUntil(StartsBadEvent, withinSeconds: 120);
+        Tick(60);
+        Game.Tap("OkButton");
+        Assert.Equal(SpecialEventRunState.Idle, Events.State);
+    }
+
     [Fact]
     public void A_bad_event_holds_back_while_its_place_is_in_view_or_a_popup_is_open()
     {
