@@ -7,7 +7,7 @@ namespace Tervalon.Content;
 /// </summary>
 public static class LoadingScene
 {
-    private const string Art = "Image/Loading/";
+    public const string Art = "Image/Loading/";
     private const float BarWidth = 620;
 
     private static readonly Shape Sky = new(Colour.Rgb(0x3C9BEA), Colour.Rgb(0xD9F4F6), 0);
@@ -77,7 +77,8 @@ public static class LoadingScene
         return new Node("Loading").With(canvas.Node);
     }
 
-    private static Widget Landscape() =>
+    /// <summary>The morning sky over the grounds, behind the loading screens.</summary>
+    public static Widget Landscape() =>
         new Image { Skin = [Sky] }
             .Named("Landscape")
             .Catching()

@@ -16,6 +16,7 @@ public sealed partial class PopUpManager
             EventManager.OnShowUnLocking.Subscribe(OnShowUnLocking),
             EventManager.OnShowToast.Subscribe(OnShowToastUI),
             EventManager.OnShowBroadcast.Subscribe(OnShowBroadCast),
+            EventManager.OnShowChangeScene.Subscribe(OnShowChangeScene),
         ];
 
     private void OnPopUI(string uiName) => Open<Popup>(uiName, static _ => { });
@@ -40,6 +41,9 @@ public sealed partial class PopUpManager
 
     private void OnShowToastUI(string uiName, string text) =>
         Open<Toast>(uiName, toast => toast.OnShow(text));
+
+    private void OnShowChangeScene(int levelID, bool isGoToBattle) =>
+        Open<ChangeScene>(UIConst.Popup_ChangeScene, change => change.SetLevelID(levelID, isGoToBattle));
 
     private void OnShowBroadCast(string msg, Vector3 clickPos) =>
         Open<SysBroadcast>(UIConst.Popup_Broadcast, banner => banner.SetContent(msg, clickPos));
