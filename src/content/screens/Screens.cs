@@ -21,6 +21,8 @@ public static class Screens
         CampusListLayout.AddTo(catalogue);
         ScheduleLayout.AddTo(catalogue);
         DeveloperLayout.AddTo(catalogue);
+        EventDialogLayout.AddTo(catalogue);
+        RoomEventLayout.AddTo(catalogue);
         OfferLayouts.AddTo(catalogue);
         PurchaseLayout.AddTo(catalogue);
         SettingsLayout.AddTo(catalogue);

@@ -17,6 +17,7 @@ public sealed partial class PopUpManager
             EventManager.OnShowToast.Subscribe(OnShowToastUI),
             EventManager.OnShowBroadcast.Subscribe(OnShowBroadCast),
             EventManager.OnShowChangeScene.Subscribe(OnShowChangeScene),
+            EventManager.OnShowDialog.Subscribe(OnShowDialog),
         ];
 
     private void OnPopUI(string uiName) => Open<Popup>(uiName, static _ => { });
@@ -44,6 +45,8 @@ public sealed partial class PopUpManager
 
     private void OnShowChangeScene(int levelID, bool isGoToBattle) =>
         Open<ChangeScene>(UIConst.Popup_ChangeScene, change => change.SetLevelID(levelID, isGoToBattle));
+    private void OnShowDialog(Dialog.DialogInfoDomain domain) =>
+        Open<Dialog>(UIConst.Popup_Dialog, dialog => dialog.Init(domain));
 
     private void OnShowBroadCast(string msg, Vector3 clickPos) =>
         Open<SysBroadcast>(UIConst.Popup_Broadcast, banner => banner.SetContent(msg, clickPos));
