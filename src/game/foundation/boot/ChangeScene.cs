@@ -14,7 +14,6 @@ public sealed class ChangeScene : Component
 
     private int _levelID;
     private bool _isGoToBattle;
-    private SceneLoad? _currentAsyncOperation;
 
     /// <summary>The text key of the caption that says a scene is changing.</summary>
     public required string changingStr { get; init; }
@@ -39,6 +38,8 @@ public sealed class ChangeScene : Component
         var popup = Node.Get<Popup>();
         popup.ShowStarted.Add(OnShowStart);
         popup.ShowFinished.Add(OnShowFinish);
+        // The tips would turn on behind the hidden screen.
+        popup.HideFinished.Add(StopRoutines);
     }
 
     private void OnShowStart()
@@ -46,7 +47,7 @@ public sealed class ChangeScene : Component
         DoingText.Text = TextManager.instance.GetString(_isGoToBattle ? "text_33000" : "text_33001");
         MapName.Node.Active = _isGoToBattle;
         if (_isGoToBattle)
-            MapName.Text = string.Format(TextManager.instance.GetString("text_33002"), _levelID);
+            MapName.Text = Global.FormatTextFromTextID("text_33002", _levelID);
     }
 
     private void OnShowFinish()
@@ -59,7 +60,7 @@ public sealed class ChangeScene : Component
     private IEnumerator<Wait> ChangingScene()
     {
         yield return Breath;
-        var load = _currentAsyncOperation = _isGoToBattle ? LeaveCampus() : ComeBack();
+        var load = _isGoToBattle ? LeaveCampus() : ComeBack();
         while (load.Progress < LoadedProgress)
             yield return Poll;
         yield return Breath;
@@ -84,7 +85,6 @@ public sealed class ChangeScene : Component
             }
             yield return Breath;
         }
-        _currentAsyncOperation = null;
         Node.Get<Popup>().Hide();
     }
 

@@ -45,6 +45,7 @@ public sealed partial class PopUpManager
 
     private void OnShowChangeScene(int levelID, bool isGoToBattle) =>
         Open<ChangeScene>(UIConst.Popup_ChangeScene, change => change.SetLevelID(levelID, isGoToBattle));
+
     private void OnShowDialog(Dialog.DialogInfoDomain domain) =>
         Open<Dialog>(UIConst.Popup_Dialog, dialog => dialog.Init(domain));
 

@@ -44,8 +44,6 @@ public abstract class AdsBehaviourBase : Component
     /// <summary>Draws the eye to a visitor that has arrived.</summary>
     public required Node arriveParticle { get; init; }
 
-    public bool IsWaiting => _wait is { IsRunning: true };
-
     private string SlotText => NativeBridgeManager.GetAdParam((int)behaviourType);
 
     public virtual void Init(Node content)
