@@ -60,14 +60,16 @@ public sealed class ChangeScene : Component
     private IEnumerator<Wait> ChangingScene()
     {
         yield return Breath;
-        var load = _isGoToBattle ? LeaveCampus() : ComeBack();
-        while (load.Progress < LoadedProgress)
-            yield return Poll;
-        yield return Breath;
-        load.IsHeld = false;
-        // Until the new scene is in, the old scene's managers would answer for it.
-        while (!load.IsDone)
-            yield return Wait.Frame;
+        if ((_isGoToBattle ? LeaveCampus() : ComeBack()) is { } load)
+        {
+            while (load.Progress < LoadedProgress)
+                yield return Poll;
+            yield return Breath;
+            load.IsHeld = false;
+            // Until the new scene is in, the old scene's managers would answer for it.
+            while (!load.IsDone)
+                yield return Wait.Frame;
+        }
 
         if (_isGoToBattle)
         {
@@ -104,9 +106,11 @@ public sealed class ChangeScene : Component
         return load;
     }
 
-    private static SceneLoad ComeBack()
+    /// <summary>Turns the interface back to the campus, and loads it unless the player never left it.</summary>
+    private static SceneLoad? ComeBack()
     {
-        var load = Scenes.Load((int)Global.curMapID, isHeld: true, replacesOthers: true);
+        var campus = (int)Global.curMapID;
+        var load = Scenes.IsOpen(campus) ? null : Scenes.Load(campus, isHeld: true, replacesOthers: true);
         View.Find(BattleManager.ViewName)?.Hide();
         EventManager.OnShowMainUI.BroadCastEvent(true);
         TimeManager.GetInstance().SetTimePause(false);
