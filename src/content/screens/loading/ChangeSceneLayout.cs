@@ -40,6 +40,7 @@ public static class ChangeSceneLayout
                 .Sized(700, 420)
                 .Pinned(new(0.5f, 0.76f)),
             heading,
+            LoadingScene.ParadeRow().At(Align.Bottom, y: 176),
             Glass(
                     Icon(Symbol.Bulb, 44),
                     Text().Small().Tinted(Colour.White).Wrapped().Growing().Named("TipText").As(out var tip)

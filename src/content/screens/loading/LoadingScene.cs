@@ -52,9 +52,7 @@ public static class LoadingScene
                     )
                     .Sized(700, 420)
                     .Pinned(new(0.5f, 0.72f)),
-                Row([.. Parade.Select(cadet => new Image { Picture = cadet })])
-                    .InRow(0)
-                    .At(Align.Bottom, y: 176),
+                ParadeRow().At(Align.Bottom, y: 176),
                 Glass(
                         Icon(Symbol.Bulb, 44),
                         Text().Small().Tinted(Colour.White).Wrapped().Growing().As(out var tip)
@@ -76,6 +74,10 @@ public static class LoadingScene
             );
         return new Node("Loading").With(canvas.Node);
     }
+
+    /// <summary>Cadets and their instructor, standing in line.</summary>
+    public static Widget ParadeRow() =>
+        Row([.. Parade.Select(cadet => new Image { Picture = cadet })]).InRow(0);
 
     /// <summary>The morning sky over the grounds, behind the loading screens.</summary>
     public static Widget Landscape() =>
