@@ -40,4 +40,24 @@ public sealed class SceneChangeTests
         game.Run(2);
         Assert.NotEqual(minute, game.Time.GetCurrentMinute());
     }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Chinese")]
+    public void The_scene_change_reads_well_either_way(string language)
+    {
+        using var game = TestGame.Boot(Saves.AfterTutorial, language: language);
+        var screen = PopUpManager.GetInstance().GETPopUI(UIConst.Popup_ChangeScene)!;
+        List<string> faults = [];
+
+        foreach (var (level, isGoToBattle) in new[] { (0, false), (25, true) })
+        {
+            EventManager.OnShowChangeScene.BroadCastEvent(level, isGoToBattle);
+            game.AwaitPanes();
+            faults.AddRange(ScreenAudit.Faults(screen));
+            game.RunUntil(() => !screen.IsVisible, withinSeconds: 10);
+        }
+
+        Faults.AssertNone(faults);
+    }
 }
