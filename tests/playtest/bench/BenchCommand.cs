@@ -28,21 +28,20 @@ public static class BenchCommand
         using (TestGame.Boot())
             startup.Stop();
 
+        // The first stretch would pay for compiling the game's code.
+        DayTimes.Live(Saves.FullHouse, hours: 3);
         var full = DayTimes.Live(Saves.FullHouse);
         var few = DayTimes.Live(Saves.Finished + Saves.Students(FewStudents));
-        var none = DayTimes.Live(Saves.Finished);
-        var (fullCost, fewCost) = (
-            (full.Wall - none.Wall) / full.Students,
-            (few.Wall - none.Wall) / few.Students
-        );
 
         var drawn = DrawnFrames.Measure(full.BusiestHour);
         var report = new
         {
             simSpeed = Math.Round(full.SimulatedSeconds / full.Wall.TotalSeconds, 1),
-            costPerPersonRatio = Math.Round(fullCost / fewCost, 2),
-            students = full.Students,
-            wallSeconds = new[] { none, few, full }.Select(day => Math.Round(day.Wall.TotalSeconds, 2)),
+            workSpeed = Math.Round(full.SimulatedSeconds / full.Work.TotalSeconds, 1),
+            // By processor time, which a busy machine hardly disturbs.
+            costPerPersonRatio = Math.Round(full.WorkPerPerson / few.WorkPerPerson, 2),
+            meanPeople = new[] { few, full }.Select(day => Math.Round(day.MeanPeople)),
+            dayWorkSeconds = new[] { few, full }.Select(day => Math.Round(day.Work.TotalSeconds, 2)),
             busiestHour = full.BusiestHour,
             bytesPerFrame = drawn.Frames.MedianBytes,
             frameMs = drawn.Frames.MedianMs,

@@ -30,25 +30,31 @@ public static class PlayCommand
         {
             Description = "Lives on the finished campus with a student in every bed, in place of a new game.",
         };
+        var idle = new Option<bool>("--idle")
+        {
+            Description = "Leaves the campus alone after the tutorial: nobody buys, hires or taps.",
+        };
         var command = new Command("play", "Plays the game without a window, and audits the campus.")
         {
             hours,
             seed,
             folder,
             fullHouse,
+            idle,
         };
         command.SetAction(given =>
             Play(
                 given.GetValue(hours),
                 given.GetValue(seed),
                 given.GetValue(folder),
-                given.GetValue(fullHouse)
+                given.GetValue(fullHouse),
+                given.GetValue(idle)
             )
         );
         return command;
     }
 
-    private static int Play(double hours, int seed, DirectoryInfo? folder, bool fullHouse)
+    private static int Play(double hours, int seed, DirectoryInfo? folder, bool fullHouse, bool idle)
     {
         folder?.Create();
         using var game = TestGame.Boot(
@@ -56,7 +62,7 @@ public static class PlayCommand
             fullHouse ? 1e7f : null,
             options => options with { Seed = seed, DataDirectory = folder?.FullName ?? options.DataDirectory }
         );
-        var session = new PlaySession(game, fullHouse ? null : new Player(game));
+        var session = new PlaySession(game, fullHouse || idle ? null : new Player(game));
         var report = session.Play(TimeSpan.FromHours(hours));
         // Quits as the window does, so that the folder can be played on in the game.
         game.Host.Quit();
