@@ -11,6 +11,7 @@ namespace Tervalon.Playtest;
 public static class BenchCommand
 {
     private const int FewStudents = 36;
+    private const int Rounds = 2;
 
     public static Command Create()
     {
@@ -28,10 +29,17 @@ public static class BenchCommand
         using (TestGame.Boot())
             startup.Stop();
 
-        // The first stretch would pay for compiling the game's code.
+        // The first stretch would pay for compiling the game's code. Each campus is then timed in turn, a few times, and
+        // the quicker day kept, so that a passing load on the machine weighs on neither.
         DayTimes.Live(Saves.FullHouse, hours: 3);
-        var full = DayTimes.Live(Saves.FullHouse);
-        var few = DayTimes.Live(Saves.Finished + Saves.Students(FewStudents));
+        List<DayTimes> fewDays = [],
+            fullDays = [];
+        for (var round = 0; round < Rounds; round++)
+        {
+            fewDays.Add(Live(FewStudents));
+            fullDays.Add(Live(int.MaxValue));
+        }
+        var (few, full) = (fewDays.MinBy(day => day.Work)!, fullDays.MinBy(day => day.Work)!);
 
         var drawn = DrawnFrames.Measure(full.BusiestHour);
         var report = new
@@ -54,4 +62,6 @@ public static class BenchCommand
         };
         Console.WriteLine(JsonSerializer.Serialize(report));
     }
+
+    private static DayTimes Live(int students) => DayTimes.Live(Saves.Finished + Saves.Students(students));
 }

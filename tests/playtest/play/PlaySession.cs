@@ -51,6 +51,7 @@ public sealed class PlaySession(TestGame game, Player? player)
             longestWaitSeconds = Math.Round(player?.LongestWait(game.Calendar.Now).TotalSeconds ?? 0),
             purchases = player?.Purchases ?? 0,
             hires = player?.Hires ?? 0,
+            boxesOpened = player?.BoxesOpened ?? 0,
             errors = errors.Count,
             leaks = audit.Leaks.Count,
             trips = audit.Trips,

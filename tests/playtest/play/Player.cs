@@ -2,8 +2,8 @@ namespace Tervalon.Playtest;
 
 /// <summary>
 /// A sensible player who watches no video. Each turn it puts away what popped up, collects the coins, claims a
-/// finished task, hires where positions are open, and buys the cheapest thing on offer that it can afford. It acts
-/// only through taps on the campus and its screens.
+/// finished task, hires where positions are open, buys the cheapest thing on offer that it can afford, and opens the
+/// free box of cards. It acts only through taps on the campus and its screens.
 /// </summary>
 public sealed partial class Player(TestGame game)
 {
@@ -39,6 +39,7 @@ public sealed partial class Player(TestGame game)
         Try("claiming the task", ClaimTask);
         Try("hiring", Hire);
         Try("buying", Buy);
+        Try("opening a box", OpenFreeBox);
     }
 
     private void Try(string what, Action act)
