@@ -10,6 +10,12 @@ public sealed partial class Player(TestGame game)
     /// <summary>How long something that could not be bought is left alone.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    /// <summary>
+    /// How much more a new building or room is worth than an item's next level of the same price: it brings more
+    /// students or a new kind of income, so the player saves up for it.
+    /// </summary>
+    private const float ExpansionWeight = 8;
+
     private readonly Dictionary<string, DateTimeOffset> _refused = [];
     private DateTimeOffset _lastPurchase = game.Calendar.Now;
     private TimeSpan _longestWait;
@@ -104,9 +110,9 @@ public sealed partial class Player(TestGame game)
     private void Buy()
     {
         var offer = Offers()
-            .Where(each => each.Price <= Money && _refused.GetValueOrDefault(each.Name) <= Now)
-            .MinBy(each => each.Price);
-        if (offer is null)
+            .Where(each => _refused.GetValueOrDefault(each.Name) <= Now)
+            .MinBy(each => each.IsExpansion ? each.Price / ExpansionWeight : each.Price);
+        if (offer is null || offer.Price > Money)
             return;
 
         var before = Money;
