@@ -20,7 +20,7 @@ public sealed partial class Player
                 if (building.IsPreBuilt)
                     yield return new(
                         $"{building.id} {building.Index}",
-                        Tables.BuildingConfig[building.id].cost,
+                        Config.GetBuidlingCost(building.id, building.Index),
                         BuyThrough(building, "BuyButton")
                     );
                 continue;
