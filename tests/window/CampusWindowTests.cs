@@ -4,58 +4,147 @@ namespace Tervalon.Window.Tests;
 public sealed class CampusWindowTests
 {
     private const string LoadingIsOver = "loading OnProgress End";
-    private const string DrawerTaskBar = "LvUpPanel/Container/TaskButton";
 
     /// <summary>Time for a drawer or a popup to arrive, since it takes no clicks on its way.</summary>
     private static readonly TimeSpan Pause = TimeSpan.FromSeconds(1.5);
 
-    /// <summary>Following the first task, raising its bed, and claiming.</summary>
-    private static readonly string[] Clicks = ["Row/TaskButton", "CostButton", DrawerTaskBar];
+    /// <summary>
+    /// Hiring two teachers and dismissing one; following the first task and raising its bed; stepping to the
+    /// next room; claiming the task; buying the next bedroom from its sign on the campus; and buying the cheapest building
+    /// from the management's list.
+    /// </summary>
+    private static readonly Func<TestGame, Vector2?>[] Clicks =
+    [
+        game => At(game.Shown<Button>("Btn_Staff")),
+        game => At(TeacherRow(game).GuYongBtn),
+        game => At(TeacherRow(game).GuYongBtn),
+        game => At(TeacherRow(game).JieGuBtn),
+        game => At(game.Shown<Button>("ZhaoMuYuanGong/Container/Header/CloseButton")),
+        game => At(game.Shown<Button>("Row/TaskButton")),
+        game => At(game.Shown<Button>("CostButton")),
+        game => At(game.Shown<Button>("Header/RightBtn")),
+        game => At(game.Shown<Button>("Header/CloseButton")),
+        game => At(game.Shown<Button>("Row/TaskButton")),
+        game => SignOf(game.Building(BuildingID.Dormitory).rooms.First(room => !room.IsBuilt)),
+        game => At(game.Shown<Button>("BuyButton")),
+        game => At(game.Shown<Button>("Btn_Achieve")),
+        game => At(game.Shown<Button>("Band/Show")),
+        game =>
+            At(
+                game.Shown<Popup>(UIConst.Popup_GuanLi)
+                    .Node.AllBelow<uiBuildingItem>()
+                    .First(row => row.costBtn.IsOnScreen && row.costBtn.Interactable)
+                    .costBtn
+            ),
+        game => At(game.Shown<Button>("BuyButton")),
+    ];
 
     [Fact]
-    public void A_task_is_followed_finished_and_claimed_and_all_of_it_is_saved()
+    public void Hiring_buying_raising_and_a_claimed_task_are_all_kept_across_a_restart()
     {
         using var desk = new Desk();
-        var points = Rehearse(desk.DataDirectory);
-        using var game = desk.StartGame("--lang", CommonOptions.English, "--size", "1280x800");
-        game.AwaitLog(LoadingIsOver);
-        var window = desk.FindWindow();
-
-        foreach (var point in points)
+        var (points, expected) = Rehearse(desk.DataDirectory);
+        using (var game = desk.StartGame("--lang", CommonOptions.English, "--size", "1280x800"))
         {
+            game.AwaitLog(LoadingIsOver);
+            var window = desk.FindWindow();
+            foreach (var point in points)
+            {
+                Thread.Sleep(Pause);
+                window.Click(point);
+            }
             Thread.Sleep(Pause);
-            window.Click(point);
+            window.Close();
+            Assert.Equal((0, ""), game.AwaitExit());
         }
-        Thread.Sleep(Pause);
-        window.Close();
+        var played = Outcome(desk.DataDirectory);
 
-        Assert.Equal((0, ""), game.AwaitExit());
-        var save = GameJson.Parse<SaveData>(File.ReadAllText(SaveFileIn(desk.DataDirectory)));
-        var campus = Assert.IsType<SaveData>(save).maps[0];
-        var dormitory = campus.buildings.First(building => building.id == (int)BuildingID.Dormitory);
-        Assert.Equal(2, dormitory.rooms[0].items[0].Lv);
-        Assert.Equal([1], campus.taskCompletedIds);
+        using (var game = desk.StartGame("--lang", CommonOptions.English, "--size", "1280x800"))
+        {
+            game.AwaitLog(LoadingIsOver);
+            Thread.Sleep(Pause);
+            desk.FindWindow().Close();
+            Assert.Equal((0, ""), game.AwaitExit());
+        }
+
+        Assert.Equal(expected, played);
+        Assert.Equal(expected, Outcome(desk.DataDirectory));
     }
 
     private static string SaveFileIn(string folder) => Path.Combine(folder, GameDataManager.Key + ".json");
 
     /// <summary>
-    /// Leaves a save in the folder, and plays on from it without a window to learn where to click.
+    /// Leaves a save in the folder, and plays on from it without a window to learn where to click and what
+    /// the save should then hold.
     /// </summary>
-    private static List<Vector2> Rehearse(string folder)
+    private static (List<Vector2> Points, Played Expected) Rehearse(string folder)
     {
-        using var game = TestGame.Boot(Saves.AfterTutorial);
+        using var game = TestGame.Boot(Saves.AfterTutorial, money: 20_000);
         Directory.CreateDirectory(folder);
         File.WriteAllText(SaveFileIn(folder), game.Stored(GameDataManager.Key));
+        var before = Outcome(game.Store.GetData());
 
         var points = new List<Vector2>();
-        foreach (var path in Clicks)
+        foreach (var click in Clicks)
         {
             game.AwaitPanes();
-            var point = game.Shown<Button>(path).ScreenCentre;
+            game.RunUntil(() => !CameraCtrl.Instance.IsFocus);
+            var point =
+                click(game) ?? throw new InvalidOperationException($"Click {points.Count} is out of reach.");
             game.TapAt(point);
             points.Add(point with { Y = Screen.Size.Y - point.Y });
         }
-        return points;
+        game.AwaitPanes();
+
+        var expected = before with
+        {
+            BedLevel = 2,
+            TasksDone = "1",
+            Teachers = before.Teachers + 1,
+            Bedrooms = before.Bedrooms + 1,
+            Buildings = before.Buildings + 1,
+        };
+        Assert.Equal(expected, Outcome(game.Store.GetData()));
+        return (points, expected);
+    }
+
+    /// <summary>
+    /// The first bed's level, the tasks done, the teachers, and how many rooms of the first dormitory and how
+    /// many buildings stand.
+    /// </summary>
+    private sealed record Played(int BedLevel, string TasksDone, int Teachers, int Bedrooms, int Buildings);
+
+    private static Played Outcome(string folder) =>
+        Outcome(Assert.IsType<SaveData>(GameJson.Parse<SaveData>(File.ReadAllText(SaveFileIn(folder)))));
+
+    private static Played Outcome(SaveData save)
+    {
+        var campus = save.maps[0];
+        var dormitory = campus.buildings.First(building => building.id == (int)BuildingID.Dormitory);
+        return new(
+            dormitory.rooms[0].items[0].Lv,
+            string.Join(",", campus.taskCompletedIds),
+            campus.buildings.Sum(building => building.workers.Count(id => id == (int)RoleID.LaoShi)),
+            dormitory.rooms.Count(room => room.isBuilt == 1),
+            campus.buildings.Count(building => building.isBuilt == 1)
+        );
+    }
+
+    private static Vector2? At(Widget widget) => ScreenAudit.Reach(widget);
+
+    private static ZhaoMuItem TeacherRow(TestGame game) =>
+        game.Shown<Popup>(UIConst.Popup_ZhaoMu)
+            .Node.AllBelow<ZhaoMuItem>()
+            .Single(row => row.Name.Text == "Teacher");
+
+    /// <summary>Where the sign over an unbuilt room stands on the screen, if it is in view.</summary>
+    private static Vector2? SignOf(Room room)
+    {
+        var camera = GameManager.Instance.MainCamera;
+        var sign = room.Node.AllBelow<TapArea>().First(area => area.IsLive);
+        var point = camera.WorldToScreen(sign.Top);
+        var isClear =
+            Interface.Current.WidgetAt(point) is null && TapArea.FirstAlong(camera.ScreenRay(point)) == sign;
+        return new Rect(default, Screen.Size).Contains(point) && isClear ? point : null;
     }
 }
