@@ -1,9 +1,12 @@
+using System.Text.Json;
+
 namespace Tervalon.Window.Tests;
 
 /// <summary>The heart of the game, played with the mouse in the real window.</summary>
 public sealed class CampusWindowTests
 {
     private const string LoadingIsOver = "loading OnProgress End";
+    private const string MusicSetting = "isMusicOn";
 
     /// <summary>Time for a drawer or a popup to arrive, since it takes no clicks on its way.</summary>
     private static readonly TimeSpan Pause = TimeSpan.FromSeconds(1.5);
@@ -13,7 +16,7 @@ public sealed class CampusWindowTests
     /// next room; claiming the task; buying the next bedroom from its sign on the campus; and buying the cheapest building
     /// from the management's list.
     /// </summary>
-    private static readonly Func<TestGame, Vector2?>[] Clicks =
+    private static readonly Func<TestGame, Vector2?>[] Purchases =
     [
         game => At(game.Shown<Button>("Btn_Staff")),
         game => At(TeacherRow(game).GuYongBtn),
@@ -39,53 +42,96 @@ public sealed class CampusWindowTests
         game => At(game.Shown<Button>("BuyButton")),
     ];
 
+    /// <summary>
+    /// Every page of the management, the campus list, the large map and a building on it, the schedule, and
+    /// the settings, where the music is switched off.
+    /// </summary>
+    private static readonly Func<TestGame, Vector2?>[] Tour =
+    [
+        game => At(game.Shown<Button>("Btn_Achieve")),
+        game => At(game.Shown<Button>("TopTabs/Tab_1")),
+        game => At(game.Shown<Button>("TopTabs/Tab_2")),
+        game => At(game.Shown<Button>("SubTabs/Tab_1")),
+        game => At(game.Shown<Button>("SubTabs/Tab_2")),
+        game => At(game.Shown<Button>("GuanLi/Container/Header/CloseButton")),
+        game => At(game.Shown<Button>("Btn_Map")),
+        game => At(game.Shown<Button>("Map/Container/Header/CloseButton")),
+        game => At(game.Shown<Button>("Minimap")),
+        game => At(game.Shown<Widget>($"MapPanel/Sheet/Image/Buildings/{(int)BuildingID.Teaching}_0")),
+        game => At(game.Shown<Button>("Btn_Schedule")),
+        game => At(game.Shown<Button>("Schedule/Container/Header/CloseButton")),
+        game => At(game.Shown<Button>("Btn_Setting")),
+        game => At(game.Shown<Widget>("Music")),
+        game => At(game.Shown<Button>("Setting/Container/Header/CloseButton")),
+    ];
+
     [Fact]
     public void Hiring_buying_raising_and_a_claimed_task_are_all_kept_across_a_restart()
     {
         using var desk = new Desk();
-        var (points, expected) = Rehearse(desk.DataDirectory);
-        using (var game = desk.StartGame("--lang", CommonOptions.English, "--size", "1280x800"))
+        Played expected;
+        List<Vector2> points;
+        using (var game = Rehearse(desk.DataDirectory, Purchases, out points))
         {
-            game.AwaitLog(LoadingIsOver);
-            var window = desk.FindWindow();
-            foreach (var point in points)
+            var before = Outcome(desk.DataDirectory);
+            expected = before with
             {
-                Thread.Sleep(Pause);
-                window.Click(point);
-            }
-            Thread.Sleep(Pause);
-            window.Close();
-            Assert.Equal((0, ""), game.AwaitExit());
+                BedLevel = 2,
+                TasksDone = "1",
+                Teachers = before.Teachers + 1,
+                Bedrooms = before.Bedrooms + 1,
+                Buildings = before.Buildings + 1,
+            };
+            Assert.Equal(expected, Outcome(game.Store.GetData()));
         }
-        var played = Outcome(desk.DataDirectory);
 
-        using (var game = desk.StartGame("--lang", CommonOptions.English, "--size", "1280x800"))
-        {
-            game.AwaitLog(LoadingIsOver);
-            Thread.Sleep(Pause);
-            desk.FindWindow().Close();
-            Assert.Equal((0, ""), game.AwaitExit());
-        }
+        Play(desk, points);
+        var played = Outcome(desk.DataDirectory);
+        Play(desk, []);
 
         Assert.Equal(expected, played);
         Assert.Equal(expected, Outcome(desk.DataDirectory));
     }
 
+    [Fact]
+    public void Every_management_page_both_maps_the_schedule_and_the_settings_answer_the_mouse()
+    {
+        using var desk = new Desk();
+        using (var game = Rehearse(desk.DataDirectory, Tour, out var points))
+        {
+            Assert.Equal(0, Settings.GetInt(MusicSetting, 1));
+            Play(desk, points);
+        }
+        var music = MusicIn(desk.DataDirectory);
+        Play(desk, []);
+
+        Assert.Equal((0, 0), (music, MusicIn(desk.DataDirectory)));
+    }
+
+    private static int MusicIn(string folder) =>
+        JsonDocument
+            .Parse(File.ReadAllText(Path.Combine(folder, "settings.json")))
+            .RootElement.GetProperty(MusicSetting)
+            .GetInt32();
+
     private static string SaveFileIn(string folder) => Path.Combine(folder, GameDataManager.Key + ".json");
 
     /// <summary>
-    /// Leaves a save in the folder, and plays on from it without a window to learn where to click and what
-    /// the save should then hold.
+    /// Leaves a save in the folder, and plays on from it without a window to learn where to click; the game is
+    /// left as the clicks left it.
     /// </summary>
-    private static (List<Vector2> Points, Played Expected) Rehearse(string folder)
+    private static TestGame Rehearse(
+        string folder,
+        Func<TestGame, Vector2?>[] clicks,
+        out List<Vector2> points
+    )
     {
-        using var game = TestGame.Boot(Saves.AfterTutorial, money: 20_000);
+        var game = TestGame.Boot(Saves.AfterTutorial, money: 20_000);
         Directory.CreateDirectory(folder);
         File.WriteAllText(SaveFileIn(folder), game.Stored(GameDataManager.Key));
-        var before = Outcome(game.Store.GetData());
 
-        var points = new List<Vector2>();
-        foreach (var click in Clicks)
+        points = [];
+        foreach (var click in clicks)
         {
             game.AwaitPanes();
             game.RunUntil(() => !CameraCtrl.Instance.IsFocus);
@@ -95,17 +141,23 @@ public sealed class CampusWindowTests
             points.Add(point with { Y = Screen.Size.Y - point.Y });
         }
         game.AwaitPanes();
+        return game;
+    }
 
-        var expected = before with
+    /// <summary>Starts the game on the desk, clicks at each point in turn, and closes the window.</summary>
+    private static void Play(Desk desk, List<Vector2> points)
+    {
+        using var game = desk.StartGame("--lang", CommonOptions.English, "--size", "1280x800");
+        game.AwaitLog(LoadingIsOver);
+        var window = desk.FindWindow();
+        foreach (var point in points)
         {
-            BedLevel = 2,
-            TasksDone = "1",
-            Teachers = before.Teachers + 1,
-            Bedrooms = before.Bedrooms + 1,
-            Buildings = before.Buildings + 1,
-        };
-        Assert.Equal(expected, Outcome(game.Store.GetData()));
-        return (points, expected);
+            Thread.Sleep(Pause);
+            window.Click(point);
+        }
+        Thread.Sleep(Pause);
+        window.Close();
+        Assert.Equal((0, ""), game.AwaitExit());
     }
 
     /// <summary>
