@@ -43,6 +43,9 @@ public sealed class BuiltInAdSdk : IAdSdk
 
     private void Close(bool isWatched)
     {
+        Log.Info(
+            isWatched ? "The built-in video was watched to its end" : "The built-in video was closed early"
+        );
         Video = null;
         Host.Current.IsHeld = false;
         if (isWatched)
