@@ -60,11 +60,18 @@ public static class EventBanners
             );
     }
 
-    private static Node Fish(string dance, float time) => EventFigures.PosedFish(dance, time);
+    /// <summary>The fish without the mark that points it out on the campus.</summary>
+    private static Node Fish(string dance, float time)
+    {
+        var fish = EventFigures.PosedFish(dance, time);
+        fish.FindDescendant("Gantanhao")?.Active = false;
+        return fish;
+    }
 
     private static Node Cheering(Body student) => student.Posed("Cheer", 0.25f);
 
-    private static Node Mark() => Model.Still("Mark", pen => EventFigures.MarkOn(pen.At(y: 5))).Create();
+    private static Node Mark() =>
+        Model.Still("Mark", pen => EventFigures.MarkOn(pen.At(y: 3.2f).Scaled(0.75f))).Create();
 
     private static Node Prop(Action<ModelBuilder> draw) =>
         Model.Still("Prop", pen => draw(pen.Scaled(0.7f))).Create();

@@ -40,7 +40,7 @@ public sealed class EventDialogTests : ScreenTest
     }
 
     [Fact]
-    public void The_video_button_shows_only_on_a_step_that_offers_it()
+    public void The_video_button_shows_only_on_a_step_that_offers_it_and_a_video_cut_short_leaves_the_dialog()
     {
         Show("", adType: 0);
         Assert.False(Shows("AdButton"));
@@ -48,6 +48,7 @@ public sealed class EventDialogTests : ScreenTest
         Show("", adType: 2);
         Assert.Equal("Watch a video", Shown<Button>("AdButton").Caption.Text);
         Tap("AdButton");
+        CloseVideo();
         Assert.True(Popup.AnyVisible);
         Tap("OkButton");
         AwaitPanes();

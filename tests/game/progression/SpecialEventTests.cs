@@ -100,6 +100,43 @@ public sealed class SpecialEventTests : CampusScreenTest
         );
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Every_event_of_the_tables_can_happen_on_the_finished_campus(int id)
+    {
+        BootAtNoon(Saves.Finished + Saves.Students(48));
+        Tables.GoodSpecialConfig.RemoveAll(row => row.id != id);
+        OnlyBadEvent(id);
+        Game.Focus(new(-150, 0, 150), isZoom: true);
+        var kinds = Tables.GoodSpecialConfig[0].buildingIds;
+        // An hour at which the building kind is open for business.
+        _ = Enumerable
+            .Range(6, 16)
+            .First(hour =>
+            {
+                Game.Time.SetHourAndMinute(hour, 0);
+                return Game.Time.IsBusinessSchedule((BuildingID)kinds[0], roomId: 0);
+            });
+
+        Events.StartGoodSE();
+        Assert.Equal(SpecialEventRunState.Running, Events.State);
+        Assert.Contains(
+            kinds,
+            kind => Game.Building((BuildingID)kind).Node.FindDescendant("npc_yu")?.IsLive == true
+        );
+        Tick(60);
+        Game.Tap("OkButton");
+
+        Game.Time.SetHourAndMinute(12, 0);
+        Game.RunUntil(StartsBadEvent, withinSeconds: 120);
+        Tick(60);
+        Game.Tap("OkButton");
+        Assert.Equal(SpecialEventRunState.Idle, Events.State);
+    }
+
     [Fact]
     public void A_bad_event_holds_back_while_its_place_is_in_view_or_a_popup_is_open()
     {
@@ -128,6 +165,37 @@ public sealed class SpecialEventTests : CampusScreenTest
         Assert.Equal(SpecialEventRunState.Idle, Events.State);
         Assert.False(Shows("BadNews"));
         Assert.Contains(Game.Log.Lines, line => line.Contains("没有找点事件点"));
+    }
+
+    [Fact]
+    public void A_video_spares_a_bad_event_its_cost_and_gives_a_good_one_another_minute()
+    {
+        BootAtNoon(Saves.Students(24));
+        OnlyBadEvent(Quarrel);
+        LookAway();
+        Game.RunUntil(StartsBadEvent, withinSeconds: 120);
+        Game.Run(0.1f);
+        var cast = Game.People<Student>(RoleID.XueSheng)
+            .FindAll(student => student.CurrentRE is RE_StudentSpecial);
+        var moods = cast.ConvertAll(student => student.property[StudentPropertyName.Mood]);
+        Tick(60);
+        Game.Tap("AdButton");
+        Game.WatchVideo();
+        Game.AwaitPanes();
+
+        Assert.Equal((SpecialEventRunState.Idle, false), (Events.State, Popup.AnyVisible));
+        Assert.Equal(moods, cast.ConvertAll(student => student.property[StudentPropertyName.Mood]));
+
+        Events.StartGoodSE();
+        Tick(60);
+        Game.Tap("AdButton");
+        Game.WatchVideo();
+        Game.Run(1);
+
+        Assert.Equal(SpecialEventRunState.Running, Events.State);
+        Assert.True(
+            Shows("GoodNews") && Game.Building(BuildingID.Canteen).Node.FindDescendant("npc_yu")!.IsLive
+        );
     }
 
     [Theory]

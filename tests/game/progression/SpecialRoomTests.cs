@@ -35,6 +35,7 @@ public sealed class SpecialRoomTests : CampusScreenTest
         Game.Run(61, TestGame.QuickFrame);
         Assert.Equal([$"{(int)RoomID.Lu_TiNengRoom}"], Icons);
         Assert.False(Timer.IsCounting);
+        Assert.NotNull(Game.Shown<Image>($"{Icons[0]}/Room").Picture);
 
         Game.Tap(Game.Shown<Button>(Icons[0]));
         Game.Tap("Dispose");

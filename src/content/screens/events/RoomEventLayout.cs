@@ -25,7 +25,8 @@ public static class RoomEventLayout
             KeyButton(Theme.Purple)
                 .Sized(IconSize, IconSize + Skins.Lip / 2)
                 .With(
-                    Icon(Symbol.Trophy, IconSize * 0.56f).Pinned(Align.Centre, y: 8),
+                    Icon(IconSize - 12).Named("Room").Pinned(Align.Centre, y: 4),
+                    Icon(Symbol.Trophy, 36).Pinned(Align.TopRight, -4, -4),
                     Badge(Text(), Theme.Red).Named("time").Pinned(Align.Bottom, y: -14)
                 )
                 .Carrying(new SpecialItem())

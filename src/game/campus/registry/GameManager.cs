@@ -38,6 +38,7 @@ public sealed partial class GameManager : MonoSingletonAuto<GameManager>
         Run(InitCanvas());
         Run(GameHeart());
         Run(FirstOpenSevenLoginUI());
+        Run(ChangeMapGuide());
     }
 
     /// <summary>Unlocks the troop type that trains in a newly bought building, if there is one.</summary>

@@ -8,6 +8,7 @@ public sealed class SpecialManager : MonoSingletonAuto<SpecialManager>
 {
     private const int MostIcons = 4;
     private const int SecondsBetweenIcons = 60;
+    private const string RoomPicture = "Room";
 
     private readonly List<int> BuildSpecialRoomID = [];
     private int curTime = SecondsBetweenIcons;
@@ -41,14 +42,17 @@ public sealed class SpecialManager : MonoSingletonAuto<SpecialManager>
         isCding = BuildSpecialRoomID.Count > 0 && icons.Count < MostIcons;
     }
 
-    /// <summary>Puts up the icon of one of the listed rooms, drawn at random.</summary>
+    /// <summary>Puts up the icon of one of the listed rooms, drawn at random, with the room's picture.</summary>
     public void RandRomSpecial()
     {
         if (EventContent is not { } column || BuildSpecialRoomID is [])
             return;
         var id = Dice.Pick(BuildSpecialRoomID);
         Log.Info($"特殊房间事件:{id}");
-        EnvetTemplate.Spawn(column).Name = $"{id}";
+        var icon = EnvetTemplate.Spawn(column);
+        icon.Name = $"{id}";
+        var room = SpecialRoom.First(room => (int)room.id == id);
+        icon.Find(RoomPicture)?.Get<Image>().Load($"Image/BuildingBigIcon/{(int)room.Parent.id}_{id}");
     }
 
     protected override void OnFrame()

@@ -1,7 +1,7 @@
 namespace Managers;
 
 // How an event ends: the dialog's buttons, and what the player gains or loses by them.
-public sealed partial class SpecialEventManager
+public sealed partial class SpecialEventManager : IRewardAdCallBack
 {
     private Popup? _popupHandler;
 
@@ -12,8 +12,23 @@ public sealed partial class SpecialEventManager
         GetResult(isWatched: false);
     }
 
-    /// <summary>The dialog's video button. No video is offered for an event, so the dialog is only kept.</summary>
-    public void AdCallBack(Popup popup) => _popupHandler = popup;
+    /// <summary>
+    /// The dialog's video button, offered once an event has run out: a video gives the player another go at a
+    /// good event, and lets a bad one pass without its cost. The dialog stays open until the video is over.
+    /// </summary>
+    public void AdCallBack(Popup popup)
+    {
+        _popupHandler = popup;
+        AdManager.GetInstance().ShowVideo(this);
+    }
+
+    public void WatchSuccess(int plf, string codeId)
+    {
+        _popupHandler?.Hide();
+        GetResult(isWatched: true);
+    }
+
+    public void WatchFailed(int opt, int errorCode, int plf, string codeId) { }
 
     /// <summary>
     /// Pays an award, or takes it when it is negative. Buffs touch only the people of a bad event; a good
@@ -62,9 +77,15 @@ public sealed partial class SpecialEventManager
             return;
         }
 
+        if (isWatched && current is SpecialGood)
+        {
+            // The same scene goes on for another minute.
+            (State, _curStep, _timer) = (SpecialEventRunState.Running, SEStep.Normal, 0);
+            EventManager.OnLeftUIShow.BroadCastEvent(current.Notice, EventSeconds);
+            return;
+        }
+
         State = SpecialEventRunState.Idle;
-        if (isWatched)
-            _popupHandler?.Hide();
         if (current is SpecialBad && !isWatched)
             GetAward(current.failAwardDomain.type, current.failAwardDomain.value);
         current.End();
