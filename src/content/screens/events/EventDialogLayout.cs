@@ -31,7 +31,7 @@ public static class EventDialogLayout
             Text().As(out var title),
             OfferLayouts.Banner(Icon(0).Named("Picture").As(out var banner), Palette.Sky, 260),
             Text().Wrapped().Named("Description").As(out var description),
-            Well(Text().Title().Named("text1"), Icon(48).Named("img"), Text().Title().Named("text2"))
+            Well(Text().Heading().Named("text1"), Icon(48).Named("img"), Text().Heading().Named("text2"))
                 .InRow(6)
                 .Padded(Gap, 10)
                 .Named("Award")
