@@ -102,6 +102,13 @@ public static class ScreenAudit
             yield break;
         if (!button.IsBound && button.Node.Components.ToArray().OfType<IPointerHandler>().Count() == 1)
             yield return $"{button.Node} does nothing";
+        if (
+            HasFace(button)
+            && !Showing(button.Node).Any(part => part is Label { Length: > 0 } or Image { Picture: not null })
+        )
+            yield return $"{button.Node} shows neither a picture nor a word";
+        if (HasFace(button) && !button.Swells && button.Colours.Highlighted == button.Colours.Normal)
+            yield return $"{button.Node} does not answer the pointer";
 
         var list = button.Node.FindAbove<ScrollList>();
         var position = list?.Position ?? 0;
@@ -110,6 +117,14 @@ public static class ScreenAudit
         if (!isReachable)
             yield return $"{button.Node} cannot be reached";
     }
+
+    /// <summary>
+    /// It draws a key or a picture of its own, unlike a bare hit area over other widgets or a backdrop that
+    /// closes a popup.
+    /// </summary>
+    private static bool HasFace(Button button) =>
+        (button.Skin.Count > 0 || button.Picture is not null)
+        && button.ScreenRect.Intersect(new(default, Screen.Size)) != new Rect(default, Screen.Size);
 
     private static IEnumerable<string> TextFaults(Label label)
     {

@@ -37,7 +37,7 @@ public sealed class Wanderer(TestGame game, int seed)
     /// <summary>Moves made so far.</summary>
     public int Moves { get; private set; }
 
-    /// <summary>The popups and drawers that it has seen open, by name.</summary>
+    /// <summary>The popups and drawers that it has seen open, by name, and whether it went to war.</summary>
     public SortedSet<string> Visited { get; } = [];
 
     /// <summary>What kept the hand from the campus, each time that it was kept.</summary>
@@ -125,6 +125,8 @@ public sealed class Wanderer(TestGame game, int seed)
         }
         game.Step(_random.Next(1, 20));
         Visited.UnionWith(Blocking().Select(pane => pane.Node.Name));
+        if (GameManager.Instance.IsBattle)
+            Visited.Add("a battle");
     }
 
     /// <summary>

@@ -5,13 +5,14 @@ namespace Tervalon.Window.Tests;
 /// <summary>The built-in video in the real window, sat through or closed.</summary>
 public sealed class VideoWindowTests
 {
-    private const string LoadingIsOver = "loading OnProgress End";
+    /// <summary>The loading scene has gone, and the campus takes clicks.</summary>
+    private const string LoadingIsOver = "loading Destroy";
     private const string Begins = "The built-in video begins";
     private const string Ends = "The built-in video (was watched to its end|was closed early)";
     private const int Trunk = 2;
 
     /// <summary>Time for a popup to arrive, and for a video's outcome to reach its offer.</summary>
-    private static readonly TimeSpan Pause = TimeSpan.FromSeconds(1.5);
+    private static readonly TimeSpan Pause = TimeSpan.FromSeconds(2.5);
 
     /// <summary>Into the card shop, and a video towards the trunk.</summary>
     private static readonly string[] Clicks =

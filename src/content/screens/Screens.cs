@@ -6,6 +6,7 @@ public static class Screens
     public static void AddTo(Catalogue catalogue)
     {
         LoadingScene.AddTo(catalogue);
+        ChangeSceneLayout.AddTo(catalogue);
         MasterCanvas.AddTo(catalogue);
         GuideCanvas.AddTo(catalogue);
         BattleResultLayout.AddTo(catalogue);

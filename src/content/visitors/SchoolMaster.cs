@@ -31,7 +31,7 @@ public static class SchoolMaster
 
     private static Pose HandsBehind => Standing.Arms(-28, 12, 45).Lean(-2);
 
-    private static Pose ArmsFolded => Standing.Arms(45, 4, 115, across: 70).Lean(-4).Look(-8);
+    private static Pose ArmsFolded => Standing.Arms(18, 6, 100, across: 45).Lean(-4).Look(-8);
 
     private static Pose HandsOnHips => Standing.Arms(12, 40, 105);
 

@@ -84,8 +84,9 @@ public static class VisitorCar
             _startPos = Kerbs,
             particle = exhaust,
             bone = body,
-            comeSound = AudioManager.SoundName.YiDong,
-            leaveSound = AudioManager.SoundName.YiDong,
+            // The rush of an engine going by; the moving target's motor comes with the crack of its hits.
+            comeSound = AudioManager.SoundName.FeiJi,
+            leaveSound = AudioManager.SoundName.FeiJi,
             collider = new TapArea(Width + 1, Roof + 1, Length + 1, () => car.OnSelect()),
             arriveParticle = twinkle,
         };

@@ -6,13 +6,10 @@ namespace Tervalon.Editor;
 
 /// <summary>
 /// Writes every synthesised sound out as a WAV file, to be heard or drawn as a spectrogram by other tools,
-/// and lists how loud each one is and how hard its peaks were rounded off.
+/// and lists how loud each one is and whether any of it clipped.
 /// </summary>
 public static class SoundCommands
 {
-    /// <summary>Above this the limiter has bent the wave so far that it would have clipped without it.</summary>
-    private const float Squashed = 0.75f;
-
     public static Command Export()
     {
         var folder = new Argument<DirectoryInfo>("folder") { Description = "Where the WAV files go." };
@@ -25,7 +22,7 @@ public static class SoundCommands
             {
                 var target = line.GetRequiredValue(folder);
                 target.Create();
-                bench.Output.WriteLine("name\tseconds\tpeak dBFS\tloudest 0.2 s dBFS\tsquashed samples");
+                bench.Output.WriteLine("name\tseconds\tpeak dBFS\tloudest 0.2 s dBFS\tclipped samples");
                 foreach (var (name, clip) in Clips())
                 {
                     var channels = clip.LoadAsync().Result;
@@ -34,7 +31,7 @@ public static class SoundCommands
                         string.Create(
                             CultureInfo.InvariantCulture,
                             $"{name}\t{clip.Seconds:0.00}\t{channels.Max(PeakDecibels):0.0}\t"
-                                + $"{channels.Max(LoudestDecibels):0.0}\t{channels.Sum(SquashedCount)}"
+                                + $"{channels.Max(LoudestDecibels):0.0}\t{channels.Sum(ClippedCount)}"
                         )
                     );
                 }
@@ -75,8 +72,9 @@ public static class SoundCommands
         return Decibels(Math.Sqrt(most / window));
     }
 
-    private static int SquashedCount(short[] channel) =>
-        channel.Count(sample => Math.Abs((int)sample) > Squashed * short.MaxValue);
+    /// <summary>The samples that stand at full scale, where the wave was cut off.</summary>
+    private static int ClippedCount(short[] channel) =>
+        channel.Count(sample => sample is short.MaxValue or short.MinValue or -short.MaxValue);
 
     /// <summary>A plain 16-bit PCM file, the channels interleaved.</summary>
     private static void WriteWave(string path, short[][] channels)

@@ -17,6 +17,7 @@ public sealed class DormantPeopleTests
 
         Assert.Equal(place, keeper.Node.Position);
         Assert.Empty(game.People<Role>(RoleID.SuGuan));
+        Assert.Equal(RoomID.BathhouseRoom, keeper.WorkRoom.id);
     }
 
     [Fact]
@@ -45,6 +46,35 @@ public sealed class DormantPeopleTests
             day.Where(action => action is ShuiJiao or XiShu or HanHuaEnd or LaShi or DaSao)
         );
         Assert.Equal(0, leftAfterTheTour);
+    }
+
+    [Fact]
+    public void The_tour_passes_over_a_bedroom_that_is_not_built_though_rubbish_lies_in_it()
+    {
+        using var game = TestGame.Boot(Saves.AfterTutorial);
+        var (keeper, dormitory) = (KeeperOf(game), game.Building(BuildingID.Dormitory));
+        var (built, unbuilt) = (
+            keeper.SuShes.First(room => room.IsBuilt),
+            keeper.SuShes.First(room => !room.IsBuilt)
+        );
+        game.Store.GetMapData().rubbishPointsDic["Dormitory0"] = [.. new[] { unbuilt, built }.Select(SpotIn)];
+        dormitory.InitRubbishUI();
+
+        Assert.Equal(2, Littered(dormitory));
+        Assert.Equal(
+            [built, null, built],
+            [keeper.GetDaSaoSuShe(), keeper.GetDaSaoSuShe(), keeper.GetDaSaoSuShe()]
+        );
+
+        RubbishData SpotIn(Room room) =>
+            new()
+            {
+                pointId = dormitory
+                    .Node.AllBelow<RubbishPoint>()
+                    .First(spot => spot.roomIndex == room.index)
+                    .PointId,
+                rubbishType = 3,
+            };
     }
 
     [Fact]

@@ -17,13 +17,7 @@ public sealed class PopupListTests : CampusScreenTest
             .Where(constant => constant.IsLiteral && constant.FieldType == typeof(string))
             .Select(constant => (string)constant.GetRawConstantValue()!)
             .Except(Views)
-            .Select(name => new TheoryDataRow<string>(name) { Skip = Pending(name) });
-
-    /// <summary>The scene change screen comes with the battle's own scene, which is not yet built.</summary>
-    private static string? Pending(string name) =>
-        name == UIConst.Popup_ChangeScene && GameContent.Catalogue.Find<Template>(Popup.PathOf(name)) is null
-            ? "The scene change screen is not laid out yet."
-            : null;
+            .Select(name => new TheoryDataRow<string>(name));
 
     [Theory]
     [MemberData(nameof(Names))]

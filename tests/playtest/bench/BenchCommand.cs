@@ -11,6 +11,7 @@ namespace Tervalon.Playtest;
 public static class BenchCommand
 {
     private const int FewStudents = 36;
+    private const int Rounds = 2;
 
     public static Command Create()
     {
@@ -28,21 +29,27 @@ public static class BenchCommand
         using (TestGame.Boot())
             startup.Stop();
 
-        var full = DayTimes.Live(Saves.FullHouse);
-        var few = DayTimes.Live(Saves.Finished + Saves.Students(FewStudents));
-        var none = DayTimes.Live(Saves.Finished);
-        var (fullCost, fewCost) = (
-            (full.Wall - none.Wall) / full.Students,
-            (few.Wall - none.Wall) / few.Students
-        );
+        // The first stretch would pay for compiling the game's code. Each campus is then timed in turn, a few times, and
+        // the quicker day kept, so that a passing load on the machine weighs on neither.
+        DayTimes.Live(Saves.FullHouse, hours: 3);
+        List<DayTimes> fewDays = [],
+            fullDays = [];
+        for (var round = 0; round < Rounds; round++)
+        {
+            fewDays.Add(Live(FewStudents));
+            fullDays.Add(Live(int.MaxValue));
+        }
+        var (few, full) = (fewDays.MinBy(day => day.Work)!, fullDays.MinBy(day => day.Work)!);
 
         var drawn = DrawnFrames.Measure(full.BusiestHour);
         var report = new
         {
             simSpeed = Math.Round(full.SimulatedSeconds / full.Wall.TotalSeconds, 1),
-            costPerPersonRatio = Math.Round(fullCost / fewCost, 2),
-            students = full.Students,
-            wallSeconds = new[] { none, few, full }.Select(day => Math.Round(day.Wall.TotalSeconds, 2)),
+            workSpeed = Math.Round(full.SimulatedSeconds / full.Work.TotalSeconds, 1),
+            // By processor time, which a busy machine hardly disturbs.
+            costPerPersonRatio = Math.Round(full.WorkPerPerson / few.WorkPerPerson, 2),
+            meanPeople = new[] { few, full }.Select(day => Math.Round(day.MeanPeople)),
+            dayWorkSeconds = new[] { few, full }.Select(day => Math.Round(day.Work.TotalSeconds, 2)),
             busiestHour = full.BusiestHour,
             bytesPerFrame = drawn.Frames.MedianBytes,
             frameMs = drawn.Frames.MedianMs,
@@ -55,4 +62,6 @@ public static class BenchCommand
         };
         Console.WriteLine(JsonSerializer.Serialize(report));
     }
+
+    private static DayTimes Live(int students) => DayTimes.Live(Saves.Finished + Saves.Students(students));
 }

@@ -30,34 +30,54 @@ public static class PlayCommand
         {
             Description = "Lives on the finished campus with a student in every bed, in place of a new game.",
         };
+        var idle = new Option<bool>("--idle")
+        {
+            Description = "Leaves the campus alone after the tutorial: nobody buys, hires or taps.",
+        };
+        var fine = new Option<bool>("--fine")
+        {
+            Description = "Lives in frames of a sixtieth of a second, as the window does; slower.",
+        };
         var command = new Command("play", "Plays the game without a window, and audits the campus.")
         {
             hours,
             seed,
             folder,
             fullHouse,
+            idle,
+            fine,
         };
         command.SetAction(given =>
             Play(
-                given.GetValue(hours),
-                given.GetValue(seed),
-                given.GetValue(folder),
-                given.GetValue(fullHouse)
+                new(
+                    given.GetValue(hours),
+                    given.GetValue(seed),
+                    given.GetValue(folder),
+                    given.GetValue(fullHouse),
+                    given.GetValue(idle),
+                    given.GetValue(fine)
+                )
             )
         );
         return command;
     }
 
-    private static int Play(double hours, int seed, DirectoryInfo? folder, bool fullHouse)
+    private static int Play(PlayOrder order)
     {
-        folder?.Create();
+        order.Folder?.Create();
         using var game = TestGame.Boot(
-            fullHouse ? Saves.FullHouse : Saves.AfterTutorial,
-            fullHouse ? 1e7f : null,
-            options => options with { Seed = seed, DataDirectory = folder?.FullName ?? options.DataDirectory }
+            order.FullHouse ? Saves.FullHouse : Saves.AfterTutorial,
+            order.FullHouse ? 1e7f : null,
+            options =>
+                options with
+                {
+                    Seed = order.Seed,
+                    DataDirectory = order.Folder?.FullName ?? options.DataDirectory,
+                }
         );
-        var session = new PlaySession(game, fullHouse ? null : new Player(game));
-        var report = session.Play(TimeSpan.FromHours(hours));
+        var player = order.FullHouse || order.Idle ? null : new Player(game);
+        var frame = order.Fine ? TestHost.FrameSeconds : TestGame.QuickFrame;
+        var report = new PlaySession(game, player, frame).Play(TimeSpan.FromHours(order.Hours));
         // Quits as the window does, so that the folder can be played on in the game.
         game.Host.Quit();
         Console.WriteLine(JsonSerializer.Serialize(report));

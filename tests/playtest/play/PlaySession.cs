@@ -4,10 +4,10 @@ using System.Text;
 namespace Tervalon.Playtest;
 
 /// <summary>
-/// Lives through a stretch of play in long frames, lets the player take a turn now and then, and sums up what the
+/// Lives through a stretch of play, lets the player take a turn now and then, and sums up what the
 /// audit found.
 /// </summary>
-public sealed class PlaySession(TestGame game, Player? player)
+public sealed class PlaySession(TestGame game, Player? player, float frameSeconds)
 {
     /// <summary>A player looks at the campus about once every twenty game minutes.</summary>
     private static readonly TimeSpan TurnEvery = TimeSpan.FromSeconds(10);
@@ -26,7 +26,7 @@ public sealed class PlaySession(TestGame game, Player? player)
         List<string> errors = [];
         while (game.Calendar.Now - start < duration)
         {
-            game.Step(1, TestGame.QuickFrame);
+            game.Step(1, frameSeconds);
             errors.AddRange(game.Log.TakeErrors());
             if (player is null || game.Calendar.Now < nextTurn)
                 continue;
@@ -51,6 +51,7 @@ public sealed class PlaySession(TestGame game, Player? player)
             longestWaitSeconds = Math.Round(player?.LongestWait(game.Calendar.Now).TotalSeconds ?? 0),
             purchases = player?.Purchases ?? 0,
             hires = player?.Hires ?? 0,
+            boxesOpened = player?.BoxesOpened ?? 0,
             errors = errors.Count,
             leaks = audit.Leaks.Count,
             trips = audit.Trips,

@@ -3,7 +3,7 @@ namespace Tervalon.Playtest;
 // What is on offer, at about what price, and the taps that buy it.
 public sealed partial class Player
 {
-    private sealed record Offer(string Name, float Price, Action<TestGame> Buy);
+    private sealed record Offer(string Name, float Price, Action<TestGame> Buy, bool IsExpansion = true);
 
     private static GameConfigManager Tables => GameConfigManager.instance;
 
@@ -20,7 +20,7 @@ public sealed partial class Player
                 if (building.IsPreBuilt)
                     yield return new(
                         $"{building.id} {building.Index}",
-                        Tables.BuildingConfig[building.id].cost,
+                        Config.GetBuidlingCost(building.id, building.Index),
                         BuyThrough(building, "BuyButton")
                     );
                 continue;
@@ -40,7 +40,8 @@ public sealed partial class Player
                         yield return new(
                             $"{item.Node.Path} {item.Lv + 1}",
                             levels[item.Lv].cost,
-                            BuyThrough(room, $"Items/{item.index}", "CostButton")
+                            BuyThrough(room, $"Items/{item.index}", "CostButton"),
+                            IsExpansion: false
                         );
                 }
             }

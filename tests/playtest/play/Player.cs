@@ -2,13 +2,19 @@ namespace Tervalon.Playtest;
 
 /// <summary>
 /// A sensible player who watches no video. Each turn it puts away what popped up, collects the coins, claims a
-/// finished task, hires where positions are open, and buys the cheapest thing on offer that it can afford. It acts
-/// only through taps on the campus and its screens.
+/// finished task, hires where positions are open, buys the cheapest thing on offer that it can afford, and opens the
+/// free box of cards. It acts only through taps on the campus and its screens.
 /// </summary>
 public sealed partial class Player(TestGame game)
 {
     /// <summary>How long something that could not be bought is left alone.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    /// <summary>
+    /// How much more a new building or room is worth than an item's next level of the same price: it brings more
+    /// students or a new kind of income, so the player saves up for it.
+    /// </summary>
+    private const float ExpansionWeight = 8;
 
     private readonly Dictionary<string, DateTimeOffset> _refused = [];
     private DateTimeOffset _lastPurchase = game.Calendar.Now;
@@ -39,6 +45,7 @@ public sealed partial class Player(TestGame game)
         Try("claiming the task", ClaimTask);
         Try("hiring", Hire);
         Try("buying", Buy);
+        Try("opening a box", OpenFreeBox);
     }
 
     private void Try(string what, Action act)
@@ -103,9 +110,9 @@ public sealed partial class Player(TestGame game)
     private void Buy()
     {
         var offer = Offers()
-            .Where(each => each.Price <= Money && _refused.GetValueOrDefault(each.Name) <= Now)
-            .MinBy(each => each.Price);
-        if (offer is null)
+            .Where(each => _refused.GetValueOrDefault(each.Name) <= Now)
+            .MinBy(each => each.IsExpansion ? each.Price / ExpansionWeight : each.Price);
+        if (offer is null || offer.Price > Money)
             return;
 
         var before = Money;

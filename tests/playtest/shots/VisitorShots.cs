@@ -14,6 +14,8 @@ public sealed class VisitorShots() : ShotSet("visitors")
         EventManager.OnAdsClose.Subscribe(manager.OnAdsClose);
         var (master, car, helicopter) = (manager.adsSchoolMaster!, manager.adsCar!, manager.adsHelicopter!);
 
+        // He would take his first call in the middle of the poses.
+        master.StopRoutines();
         for (var pose = 1; pose <= 4; pose++)
         {
             master.ani[AdsBehaviourBase.StatusParameter] = pose;

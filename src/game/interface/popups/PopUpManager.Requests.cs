@@ -16,6 +16,7 @@ public sealed partial class PopUpManager
             EventManager.OnShowUnLocking.Subscribe(OnShowUnLocking),
             EventManager.OnShowToast.Subscribe(OnShowToastUI),
             EventManager.OnShowBroadcast.Subscribe(OnShowBroadCast),
+            EventManager.OnShowChangeScene.Subscribe(OnShowChangeScene),
             EventManager.OnShowDialog.Subscribe(OnShowDialog),
         ];
 
@@ -41,6 +42,9 @@ public sealed partial class PopUpManager
 
     private void OnShowToastUI(string uiName, string text) =>
         Open<Toast>(uiName, toast => toast.OnShow(text));
+
+    private void OnShowChangeScene(int levelID, bool isGoToBattle) =>
+        Open<ChangeScene>(UIConst.Popup_ChangeScene, change => change.SetLevelID(levelID, isGoToBattle));
 
     private void OnShowDialog(Dialog.DialogInfoDomain domain) =>
         Open<Dialog>(UIConst.Popup_Dialog, dialog => dialog.Init(domain));

@@ -30,7 +30,7 @@ public abstract class AdsBehaviourBase : Component
     /// <summary>The clip at whose end it has arrived.</summary>
     public required string aniArriveName { get; init; }
 
-    /// <summary>The clip at whose end it has gone.</summary>
+    /// <summary>The clip at whose end it has gone; "level" is the old spelling of "leave".</summary>
     public required string levelAniName { get; init; }
 
     public Vector3 startPos { get; set; }
@@ -43,8 +43,6 @@ public abstract class AdsBehaviourBase : Component
 
     /// <summary>Draws the eye to a visitor that has arrived.</summary>
     public required Node arriveParticle { get; init; }
-
-    public bool IsWaiting => _wait is { IsRunning: true };
 
     private string SlotText => NativeBridgeManager.GetAdParam((int)behaviourType);
 
