@@ -49,6 +49,7 @@ public sealed class EventDialogTests : ScreenTest
     {
         Show("", adType: 0);
         Assert.False(Shows("AdButton"));
+        Assert.Equal("Fine, fine", Shown<Button>("OkButton").Caption.Text);
 
         Show("", adType: 2);
         Assert.Equal("Watch a video", Shown<Button>("AdButton").Caption.Text);
@@ -117,7 +118,7 @@ public sealed class EventDialogTests : ScreenTest
             new(
                 "text_32000",
                 "text_32001",
-                "text_32090",
+                "text_32094",
                 "text_32093",
                 adType,
                 SpecialAwardType.Money,
