@@ -27,7 +27,7 @@ public sealed class TapObjectTouchGuide : TouchGuide
     /// <summary>Without the object the finger stays where it was last put, at first the screen's corner.</summary>
     protected override void Locate()
     {
-        if (_pointedAt is { IsLive: true } pointedAt && Camera.Main is { } camera)
-            targetScreenPos = camera.WorldToScreen(pointedAt.Position);
+        if (_pointedAt is { IsLive: true } pointedAt && GameManager.HasInstance())
+            targetScreenPos = GameManager.Instance.MainCamera.WorldToScreen(pointedAt.Position);
     }
 }
