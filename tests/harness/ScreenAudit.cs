@@ -80,12 +80,14 @@ public static class ScreenAudit
 
     private static Vector2? Aim(Widget widget)
     {
-        var listener = widget.Node.FindAbove<IPointerHandler>();
-        foreach (var point in Aims.Select(aim => widget.ToScreen(widget.Rect.At(aim))))
+        var (listener, screen) = (widget.Node.FindAbove<IPointerHandler>(), new Rect(default, Screen.Size));
+        // A dimmer reaches far past the window's edges, so the part on screen is aimed at too.
+        var onScreen = widget.ScreenRect.Intersect(screen);
+        var points = Aims.Select(aim => widget.ToScreen(widget.Rect.At(aim)))
+            .Concat(onScreen.IsEmpty ? [] : Aims.Select(onScreen.At));
+        foreach (var point in points)
         {
-            var hit = new Rect(default, Screen.Size).Contains(point)
-                ? Interface.Current.WidgetAt(point)
-                : null;
+            var hit = screen.Contains(point) ? Interface.Current.WidgetAt(point) : null;
             if (hit == widget || (listener is not null && hit?.Node.FindAbove<IPointerHandler>() == listener))
                 return point;
         }
@@ -100,6 +102,13 @@ public static class ScreenAudit
             yield break;
         if (!button.IsBound && button.Node.Components.ToArray().OfType<IPointerHandler>().Count() == 1)
             yield return $"{button.Node} does nothing";
+        if (
+            HasFace(button)
+            && !Showing(button.Node).Any(part => part is Label { Length: > 0 } or Image { Picture: not null })
+        )
+            yield return $"{button.Node} shows neither a picture nor a word";
+        if (HasFace(button) && !button.Swells && button.Colours.Highlighted == button.Colours.Normal)
+            yield return $"{button.Node} does not answer the pointer";
 
         var list = button.Node.FindAbove<ScrollList>();
         var position = list?.Position ?? 0;
@@ -108,6 +117,14 @@ public static class ScreenAudit
         if (!isReachable)
             yield return $"{button.Node} cannot be reached";
     }
+
+    /// <summary>
+    /// It draws a key or a picture of its own, unlike a bare hit area over other widgets or a backdrop that
+    /// closes a popup.
+    /// </summary>
+    private static bool HasFace(Button button) =>
+        (button.Skin.Count > 0 || button.Picture is not null)
+        && button.ScreenRect.Intersect(new(default, Screen.Size)) != new Rect(default, Screen.Size);
 
     private static IEnumerable<string> TextFaults(Label label)
     {

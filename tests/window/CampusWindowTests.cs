@@ -1,26 +1,155 @@
+using System.Text.Json;
+
 namespace Tervalon.Window.Tests;
 
 /// <summary>The heart of the game, played with the mouse in the real window.</summary>
 public sealed class CampusWindowTests
 {
     private const string LoadingIsOver = "loading OnProgress End";
-    private const string DrawerTaskBar = "LvUpPanel/Container/TaskButton";
+    private const string MusicSetting = "isMusicOn";
 
     /// <summary>Time for a drawer or a popup to arrive, since it takes no clicks on its way.</summary>
     private static readonly TimeSpan Pause = TimeSpan.FromSeconds(1.5);
 
-    /// <summary>Following the first task, raising its bed, and claiming.</summary>
-    private static readonly string[] Clicks = ["Row/TaskButton", "CostButton", DrawerTaskBar];
+    /// <summary>
+    /// Hiring two teachers and dismissing one; following the first task and raising its bed; stepping to the
+    /// next room; claiming the task; buying the next bedroom from its sign on the campus; and buying the cheapest building
+    /// from the management's list.
+    /// </summary>
+    private static readonly Func<TestGame, Vector2?>[] Purchases =
+    [
+        game => At(game.Shown<Button>("Btn_Staff")),
+        game => At(TeacherRow(game).GuYongBtn),
+        game => At(TeacherRow(game).GuYongBtn),
+        game => At(TeacherRow(game).JieGuBtn),
+        game => At(game.Shown<Button>("ZhaoMuYuanGong/Container/Header/CloseButton")),
+        game => At(game.Shown<Button>("Row/TaskButton")),
+        game => At(game.Shown<Button>("CostButton")),
+        game => At(game.Shown<Button>("Header/RightBtn")),
+        game => At(game.Shown<Button>("Header/CloseButton")),
+        game => At(game.Shown<Button>("Row/TaskButton")),
+        game => SignOf(game.Building(BuildingID.Dormitory).rooms.First(room => !room.IsBuilt)),
+        game => At(game.Shown<Button>("BuyButton")),
+        game => At(game.Shown<Button>("Btn_Achieve")),
+        game => At(game.Shown<Button>("Band/Show")),
+        game =>
+            At(
+                game.Shown<Popup>(UIConst.Popup_GuanLi)
+                    .Node.AllBelow<uiBuildingItem>()
+                    .First(row => row.costBtn.IsOnScreen && row.costBtn.Interactable)
+                    .costBtn
+            ),
+        game => At(game.Shown<Button>("BuyButton")),
+    ];
+
+    /// <summary>
+    /// Every page of the management, the campus list, the large map and a building on it, the schedule, and
+    /// the settings, where the music is switched off.
+    /// </summary>
+    private static readonly Func<TestGame, Vector2?>[] Tour =
+    [
+        game => At(game.Shown<Button>("Btn_Achieve")),
+        game => At(game.Shown<Button>("TopTabs/Tab_1")),
+        game => At(game.Shown<Button>("TopTabs/Tab_2")),
+        game => At(game.Shown<Button>("SubTabs/Tab_1")),
+        game => At(game.Shown<Button>("SubTabs/Tab_2")),
+        game => At(game.Shown<Button>("GuanLi/Container/Header/CloseButton")),
+        game => At(game.Shown<Button>("Btn_Map")),
+        game => At(game.Shown<Button>("Map/Container/Header/CloseButton")),
+        game => At(game.Shown<Button>("Minimap")),
+        game => At(game.Shown<Widget>($"MapPanel/Sheet/Image/Buildings/{(int)BuildingID.Teaching}_0")),
+        game => At(game.Shown<Button>("Btn_Schedule")),
+        game => At(game.Shown<Button>("Schedule/Container/Header/CloseButton")),
+        game => At(game.Shown<Button>("Btn_Setting")),
+        game => At(game.Shown<Widget>("Music")),
+        game => At(game.Shown<Button>("Setting/Container/Header/CloseButton")),
+    ];
 
     [Fact]
-    public void A_task_is_followed_finished_and_claimed_and_all_of_it_is_saved()
+    public void Hiring_buying_raising_and_a_claimed_task_are_all_kept_across_a_restart()
     {
         using var desk = new Desk();
-        var points = Rehearse(desk.DataDirectory);
+        Played expected;
+        List<Vector2> points;
+        using (var game = Rehearse(desk.DataDirectory, Purchases, out points))
+        {
+            var before = Outcome(desk.DataDirectory);
+            expected = before with
+            {
+                BedLevel = 2,
+                TasksDone = "1",
+                Teachers = before.Teachers + 1,
+                Bedrooms = before.Bedrooms + 1,
+                Buildings = before.Buildings + 1,
+            };
+            Assert.Equal(expected, Outcome(game.Store.GetData()));
+        }
+
+        Play(desk, points);
+        var played = Outcome(desk.DataDirectory);
+        Play(desk, []);
+
+        Assert.Equal(expected, played);
+        Assert.Equal(expected, Outcome(desk.DataDirectory));
+    }
+
+    [Fact]
+    public void Every_management_page_both_maps_the_schedule_and_the_settings_answer_the_mouse()
+    {
+        using var desk = new Desk();
+        using (var game = Rehearse(desk.DataDirectory, Tour, out var points))
+        {
+            Assert.Equal(0, Settings.GetInt(MusicSetting, 1));
+            Play(desk, points);
+        }
+        var music = MusicIn(desk.DataDirectory);
+        Play(desk, []);
+
+        Assert.Equal((0, 0), (music, MusicIn(desk.DataDirectory)));
+    }
+
+    private static int MusicIn(string folder) =>
+        JsonDocument
+            .Parse(File.ReadAllText(Path.Combine(folder, "settings.json")))
+            .RootElement.GetProperty(MusicSetting)
+            .GetInt32();
+
+    private static string SaveFileIn(string folder) => Path.Combine(folder, GameDataManager.Key + ".json");
+
+    /// <summary>
+    /// Leaves a save in the folder, and plays on from it without a window to learn where to click; the game is
+    /// left as the clicks left it.
+    /// </summary>
+    private static TestGame Rehearse(
+        string folder,
+        Func<TestGame, Vector2?>[] clicks,
+        out List<Vector2> points
+    )
+    {
+        var game = TestGame.Boot(Saves.AfterTutorial, money: 20_000);
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(SaveFileIn(folder), game.Stored(GameDataManager.Key));
+
+        points = [];
+        foreach (var click in clicks)
+        {
+            game.AwaitPanes();
+            game.RunUntil(() => !CameraCtrl.Instance.IsFocus);
+            var point =
+                click(game) ?? throw new InvalidOperationException($"Click {points.Count} is out of reach.");
+            game.TapAt(point);
+            points.Add(point with { Y = Screen.Size.Y - point.Y });
+        }
+        game.AwaitPanes();
+        return game;
+    }
+
+    /// <summary>Starts the game on the desk, clicks at each point in turn, and closes the window.</summary>
+    private static void Play(Desk desk, List<Vector2> points)
+    {
         using var game = desk.StartGame("--lang", CommonOptions.English, "--size", "1280x800");
         game.AwaitLog(LoadingIsOver);
         var window = desk.FindWindow();
-
         foreach (var point in points)
         {
             Thread.Sleep(Pause);
@@ -28,34 +157,46 @@ public sealed class CampusWindowTests
         }
         Thread.Sleep(Pause);
         window.Close();
-
         Assert.Equal((0, ""), game.AwaitExit());
-        var save = GameJson.Parse<SaveData>(File.ReadAllText(SaveFileIn(desk.DataDirectory)));
-        var campus = Assert.IsType<SaveData>(save).maps[0];
-        var dormitory = campus.buildings.First(building => building.id == (int)BuildingID.Dormitory);
-        Assert.Equal(2, dormitory.rooms[0].items[0].Lv);
-        Assert.Equal([1], campus.taskCompletedIds);
     }
 
-    private static string SaveFileIn(string folder) => Path.Combine(folder, GameDataManager.Key + ".json");
-
     /// <summary>
-    /// Leaves a save in the folder, and plays on from it without a window to learn where to click.
+    /// The first bed's level, the tasks done, the teachers, and how many rooms of the first dormitory and how
+    /// many buildings stand.
     /// </summary>
-    private static List<Vector2> Rehearse(string folder)
-    {
-        using var game = TestGame.Boot(Saves.AfterTutorial);
-        Directory.CreateDirectory(folder);
-        File.WriteAllText(SaveFileIn(folder), game.Stored(GameDataManager.Key));
+    private sealed record Played(int BedLevel, string TasksDone, int Teachers, int Bedrooms, int Buildings);
 
-        var points = new List<Vector2>();
-        foreach (var path in Clicks)
-        {
-            game.AwaitPanes();
-            var point = game.Shown<Button>(path).ScreenCentre;
-            game.TapAt(point);
-            points.Add(point with { Y = Screen.Size.Y - point.Y });
-        }
-        return points;
+    private static Played Outcome(string folder) =>
+        Outcome(Assert.IsType<SaveData>(GameJson.Parse<SaveData>(File.ReadAllText(SaveFileIn(folder)))));
+
+    private static Played Outcome(SaveData save)
+    {
+        var campus = save.maps[0];
+        var dormitory = campus.buildings.First(building => building.id == (int)BuildingID.Dormitory);
+        return new(
+            dormitory.rooms[0].items[0].Lv,
+            string.Join(",", campus.taskCompletedIds),
+            campus.buildings.Sum(building => building.workers.Count(id => id == (int)RoleID.LaoShi)),
+            dormitory.rooms.Count(room => room.isBuilt == 1),
+            campus.buildings.Count(building => building.isBuilt == 1)
+        );
+    }
+
+    private static Vector2? At(Widget widget) => ScreenAudit.Reach(widget);
+
+    private static ZhaoMuItem TeacherRow(TestGame game) =>
+        game.Shown<Popup>(UIConst.Popup_ZhaoMu)
+            .Node.AllBelow<ZhaoMuItem>()
+            .Single(row => row.Name.Text == "Teacher");
+
+    /// <summary>Where the sign over an unbuilt room stands on the screen, if it is in view.</summary>
+    private static Vector2? SignOf(Room room)
+    {
+        var camera = GameManager.Instance.MainCamera;
+        var sign = room.Node.AllBelow<TapArea>().First(area => area.IsLive);
+        var point = camera.WorldToScreen(sign.Top);
+        var isClear =
+            Interface.Current.WidgetAt(point) is null && TapArea.FirstAlong(camera.ScreenRay(point)) == sign;
+        return new Rect(default, Screen.Size).Contains(point) && isClear ? point : null;
     }
 }

@@ -16,12 +16,15 @@ public sealed class MainScreenTests
         Assert.Empty(ScreenAudit.Faults(game.Shown<View>("Main")));
         Assert.Empty(ScreenAudit.Faults(game.Shown<View>("Monney")));
 
-        foreach (var name in (string[])["Schedule", "Map", "DebugPanel", "Answer"])
+        foreach (var name in (string[])["Schedule", "Map", "MapPanel", "DebugPanel", "Answer"])
         {
             EventManager.OnPopUI.BroadCastEvent(name);
             game.AwaitPanes();
-            Assert.Empty(ScreenAudit.Faults(game.Shown<Popup>(name)));
-            game.Tap($"{name}/Container/Header/CloseButton");
+            var popup = game.Shown<Popup>(name);
+            Faults.AssertNone(ScreenAudit.Faults(popup));
+            game.Tap(ScreenAudit.Showing(popup.Node).First(widget => widget.Node.Name == "CloseButton"));
+            game.AwaitPanes();
+            Assert.False(popup.IsVisible);
         }
     }
 
@@ -62,6 +65,17 @@ public sealed class MainScreenTests
                 popup.Hide(instantly: true);
         }
         Assert.Empty(game.WidgetsAt("DebugBtn"));
+    }
+
+    [Fact]
+    public void In_debug_mode_the_wrench_opens_the_developer_panel()
+    {
+        using var game = TestGame.Boot(Noon, adjust: options => options with { IsDebug = true });
+
+        game.Tap("DebugBtn");
+        game.AwaitPanes();
+
+        Assert.True(game.Shown<Popup>(UIConst.Popup_DebugPanel).IsOpen);
     }
 
     [Fact]

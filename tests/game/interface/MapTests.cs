@@ -13,7 +13,7 @@ public sealed class MapTests : IDisposable
         _game.Tap("Minimap");
         _game.AwaitPanes();
 
-        _game.TapAt(_game.Shown<Widget>($"MapPanel/Image/{marker}").ScreenCentre);
+        _game.TapAt(_game.Shown<Widget>($"MapPanel/Sheet/Image/{marker}").ScreenCentre);
         _game.Run(2);
 
         var plot = SitePlan.PlotsOf(BuildingID.Teaching)[0];
@@ -29,7 +29,7 @@ public sealed class MapTests : IDisposable
         _game.Host.ScreenSize = Canvas.Reference;
         _game.Tap("Minimap");
         _game.AwaitPanes();
-        var map = _game.Shown<Widget>("MapPanel/Image");
+        var map = _game.Shown<Widget>("MapPanel/Sheet/Image");
         var start = map.Offset;
 
         _game.Drag(new(300, 600), new(400, 700));

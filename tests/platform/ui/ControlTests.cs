@@ -27,6 +27,21 @@ public sealed class ControlTests : InterfaceTest
         Assert.Contains("cannot be reached", Assert.Single(ScreenAudit.Faults(button)));
     }
 
+    [Theory]
+    [InlineData(false, true, "shows neither a picture nor a word")]
+    [InlineData(true, false, "does not answer the pointer")]
+    [InlineData(true, true, null)]
+    public void A_key_shows_what_it_does_and_answers_the_pointer(bool hasWord, bool swells, string? fault)
+    {
+        var key = Put(
+            Listening("key").Sized(100).Set(key => (key.Skin, key.Swells) = ([new(Colour.White)], swells))
+        );
+        if (hasWord)
+            key.With(new Label { Text = "Go" }.Filling());
+
+        Assert.Equal(fault is null ? [] : [$"{key.Node} {fault}"], ScreenAudit.Faults(key));
+    }
+
     [Fact]
     public void Replacing_listeners_spares_the_bound_ones_and_counts_from_the_next_click()
     {

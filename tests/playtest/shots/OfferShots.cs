@@ -13,10 +13,7 @@ public sealed class OfferShots() : ShotSet("offers")
             EventManager.OnShowADUI.BroadCastEvent(page, 1);
             Save(UIConst.Popup_AD, $"page-{page}");
         }
-        foreach (
-            var popup in (string[])
-                [UIConst.Popup_NightToDay, UIConst.Popup_TuiXueAD, UIConst.Popup_SevenLogin]
-        )
+        foreach (var popup in (string[])[UIConst.Popup_NightToDay, UIConst.Popup_SevenLogin])
         {
             EventManager.OnPopUI.BroadCastEvent(popup);
             Save(popup, popup);
@@ -28,6 +25,12 @@ public sealed class OfferShots() : ShotSet("offers")
         Save(UIConst.Popup_DoubleIncome, UIConst.Popup_DoubleIncome);
         game.PauseFor(TimeSpan.FromMinutes(100));
         Save(UIConst.Popup_OfflineProfit, UIConst.Popup_OfflineProfit);
+
+        // The offer to win dropouts back is made on the main screen, when more are leaving than go unasked.
+        game = studio.Boot(Saves.AfterTutorial + Saves.AtHour(7) + Saves.Students(8, [9, 9, 0, 0, 0]));
+        game.RunHoursUntil(() => game.WidgetsAt("Calls/TuiXueAd").Any(), withinHours: 2);
+        game.Tap("Calls/TuiXueAd");
+        Save(UIConst.Popup_TuiXueAD, UIConst.Popup_TuiXueAD);
 
         void Save(string popup, string name)
         {

@@ -70,7 +70,8 @@ public static class MapLayouts
         popup.ShowStarted.Bind(panel.OnShow);
         return popup.With(
             Dimmer().OnClick(() => popup.Hide()),
-            chart.With(pin).Carrying(panel),
+            // In a narrow window the chart is wider than the screen and is dragged sideways under it.
+            Group(chart.With(pin).Carrying(panel)).Named("Sheet").Filling().Clipping(),
             Glass(Icon(MenuSymbol.Map), Text(12024).Light(), CloseButton().OnClick(() => popup.Hide()))
                 .Padded(new Edges(20, 6, 8, 6))
                 .Pinned(Align.Centre, y: -Charted.Depth * LargeScale / 2 - 36)

@@ -21,7 +21,8 @@ public sealed partial class GameManager
     {
         if (Canvas.Master is null)
         {
-            CreateInterfacePart("MasterCanvas");
+            // Kept, as the guide's canvas is, so that a change of scene leaves the interface standing.
+            Scenes.Keep(CreateInterfacePart("MasterCanvas"));
             yield return Wait.Frame;
             Scenes.Keep(CreateInterfacePart("GuideCanvas"));
             yield return Wait.Frame;

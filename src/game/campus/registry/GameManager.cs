@@ -13,7 +13,7 @@ public sealed partial class GameManager : MonoSingletonAuto<GameManager>
     public static bool IsInit
     {
         get => Ready.Value;
-        private set => Ready.Value = value;
+        internal set => Ready.Value = value;
     }
 
     /// <summary>

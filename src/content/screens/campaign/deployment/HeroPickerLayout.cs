@@ -60,7 +60,7 @@ public static class HeroPickerLayout
             Row(Figure(0, card.blood), Figure(1, card.attack), Figure(2, card.morale))
         );
         return PlainButton(portrait, details.InColumn(6).Growing())
-            .Set(static button => (button.Skin, button.Swells) = (Skins.Card, false))
+            .Set(static button => button.Skin = Skins.Card)
             .Padded(new Edges(10, 7, 18, 12))
             .InRow(Gap)
             .Carrying(card);

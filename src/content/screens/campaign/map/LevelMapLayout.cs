@@ -8,6 +8,9 @@ public static class LevelMapLayout
     /// <summary>The id of a level's name is this plus the level's.</summary>
     private const int LevelNames = 16600;
 
+    /// <summary>How far a stop's name may reach past the stop on either side.</summary>
+    private const float NameOverhang = 70;
+
     public static Popup Build()
     {
         var popup = Framed(Text().As(out var title), FramedPopup.FullWidth, FramedPopup.FullHeight);
@@ -111,10 +114,13 @@ public static class LevelMapLayout
                     ? Icon(88).Named("boss").Pinned(Align.Centre, y: 8)
                     : Text($"{level}").Title().Light().Named("Number").Pinned(Align.Centre, y: 4),
                 Icon(Symbol.Lock, 42).Named("lock").Pinned(Align.TopRight, -10, -14),
+                // The plate keeps to its name, which may be wider than the stop above it.
                 Glass(Text(LevelNames + level).Small().Light())
                     .Padded(14, 5)
                     .Named("name")
                     .Pinned(Align.Bottom, y: -16)
+                    // A name may be wider than its stop.
+                    .Set(static name => name.Margin = new Edges(-NameOverhang, 0))
             )
             .Named($"Level_{level}")
             .Sized(size);

@@ -1,0 +1,25 @@
+namespace Tervalon.Game.Tests;
+
+/// <summary>
+/// A careless player on a finished, rich campus: whatever is pressed, dragged or wheeled, nothing fails and
+/// the way back to the campus stays open. The playtest's <c>wander</c> verb runs the long stretch.
+/// </summary>
+public sealed class WanderingTests
+{
+    private const int Moves = 5000;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Random_presses_drags_and_wheel_turns_fail_nothing_and_never_strand_the_player(int seed)
+    {
+        using var game = Wanderer.BootCampus(seed);
+        var hand = new Wanderer(game, seed);
+
+        hand.Wander(Moves);
+
+        Assert.Empty(hand.Strandings);
+        Assert.Empty(game.Log.TakeErrors());
+    }
+}
