@@ -6,8 +6,11 @@ namespace Tervalon.Game.Tests;
 /// </summary>
 public sealed class EveryPopupTests
 {
-    /// <summary>Opened without a building or room it offers nothing; every offer is looked at elsewhere.</summary>
-    private static readonly string[] NeedASubject = [UIConst.Popup_NewBuilding];
+    /// <summary>
+    /// Opened without a building to offer or an event to tell of, these say nothing; each is looked at elsewhere
+    /// with what it is for.
+    /// </summary>
+    private static readonly string[] NeedASubject = [UIConst.Popup_NewBuilding, UIConst.Popup_Dialog];
 
     [Theory]
     [InlineData("English")]

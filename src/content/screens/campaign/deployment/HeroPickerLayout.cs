@@ -60,18 +60,7 @@ public static class HeroPickerLayout
             Row(Figure(0, card.blood), Figure(1, card.attack), Figure(2, card.morale))
         );
         return PlainButton(portrait, details.InColumn(6).Growing())
-            // A card in a scrolling list warms under the pointer rather than swelling past its neighbours.
-            .Set(static button =>
-                (button.Skin, button.Swells, button.Colours) = (
-                    Skins.Card,
-                    false,
-                    ColourBlock.Default with
-                    {
-                        Highlighted = Theme.Paper,
-                        Pressed = Theme.Paper.Darker(0.1f),
-                    }
-                )
-            )
+            .Set(static button => button.Skin = Skins.Card)
             .Padded(new Edges(10, 7, 18, 12))
             .InRow(Gap)
             .Carrying(card);
