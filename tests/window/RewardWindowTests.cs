@@ -3,7 +3,8 @@ namespace Tervalon.Window.Tests;
 /// <summary>Card boxes and the campaign, played with the mouse in the real window, with no server set.</summary>
 public sealed class RewardWindowTests
 {
-    private const string LoadingIsOver = "loading OnProgress End";
+    /// <summary>The loading screen has gone, so that clicks reach the campus.</summary>
+    private const string LoadingIsOver = "loading Destroy";
 
     /// <summary>Long enough for a box to rattle open and lay its cards down.</summary>
     private const float Opening = 3;
