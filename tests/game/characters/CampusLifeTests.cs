@@ -25,6 +25,7 @@ public sealed class CampusLifeTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
     public void A_full_campus_lives_two_days_and_uses_everything_without_a_leak(int seed)
     {
         using var game = TestGame.Boot(Saves.FullHouse, Plenty, options => options with { Seed = seed });
