@@ -39,6 +39,18 @@ public sealed class CampusLifeTests
     }
 
     [Fact]
+    public void A_campus_left_alone_after_the_opening_loses_students()
+    {
+        using var game = TestGame.Boot(Saves.AfterTutorial, money: 0);
+        var dropouts = 0;
+        EventManager.OnStudentTuiXue.Subscribe(isLeaving => dropouts += isLeaving ? 1 : 0);
+
+        game.RunHours(7 * 24);
+
+        Assert.InRange(dropouts, 1, game.Campus.GetItemPointAmount(ItemID.Chuang, RoleID.XueSheng) - 1);
+    }
+
+    [Fact]
     public void Whoever_is_removed_at_any_moment_gives_back_all_it_held()
     {
         using var game = TestGame.Boot(Saves.FullHouse + Saves.AtHour(7), Plenty);
