@@ -25,6 +25,7 @@ public sealed class CampusLifeTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
     public void A_full_campus_lives_two_days_and_uses_everything_without_a_leak(int seed)
     {
         using var game = TestGame.Boot(Saves.FullHouse, Plenty, options => options with { Seed = seed });
@@ -35,6 +36,18 @@ public sealed class CampusLifeTests
         var usable = game.Campus.GetItems().Where(item => item.points.Count > 0).Select(item => item.id);
         var unused = usable.Except(audit.UsedItems).Select(kind => $"Nobody used {kind}.");
         Faults.AssertNone([.. audit.Leaks, .. audit.StuckWalks, .. unused]);
+    }
+
+    [Fact]
+    public void A_campus_left_alone_after_the_opening_loses_students()
+    {
+        using var game = TestGame.Boot(Saves.AfterTutorial, money: 0);
+        var dropouts = 0;
+        EventManager.OnStudentTuiXue.Subscribe(isLeaving => dropouts += isLeaving ? 1 : 0);
+
+        game.RunHours(7 * 24);
+
+        Assert.InRange(dropouts, 1, game.Campus.GetItemPointAmount(ItemID.Chuang, RoleID.XueSheng) - 1);
     }
 
     [Fact]

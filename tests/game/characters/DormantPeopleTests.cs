@@ -21,6 +21,21 @@ public sealed class DormantPeopleTests
     }
 
     [Fact]
+    public void One_keeper_minds_every_dormitory_from_the_first()
+    {
+        using var game = TestGame.Boot(Saves.Finished);
+        var keepers = game
+            .Campus.GetBuildings()
+            .Where(building => building.id == BuildingID.Dormitory)
+            .OrderBy(building => building.Index)
+            .Select(dormitory => dormitory.Node.AllBelow<SuGuan>().Count())
+            .ToList();
+
+        Assert.True(keepers.Count > 1);
+        Assert.Equal([1, .. Enumerable.Repeat(0, keepers.Count - 1)], keepers);
+    }
+
+    [Fact]
     public void The_keeper_sleeps_washes_calls_sweeps_and_calls_again()
     {
         using var game = OnFinishedCampus(hour: 3, students: 0);

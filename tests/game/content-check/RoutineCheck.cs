@@ -90,7 +90,8 @@ public sealed class RoutineCheck : IDisposable
 
         foreach (var (id, use) in uses)
         {
-            if (LeadsBack(id, each => each.failedTarget) || LeadsBack(id, each => each.successTarget))
+            // Between items nothing may call a student away, so a way back would keep one there for good.
+            if (LeadsBack(id, each => [.. each.successTarget, .. each.failedTarget]))
                 yield return $"leads from {(ItemID)id} back to it";
             if (
                 use.failedTarget.Contains(RoomQueue)

@@ -15,7 +15,8 @@ public static class Waypoints
         return node.Add(
             new PathManager
             {
-                Gate = node.AddPoint("Gate", new(SitePlan.AvenueX, 0, SitePlan.Campus.Z + 4), Facing.South),
+                // Far enough inside that the beam of the arch does not hide those who wait there to leave.
+                Gate = node.AddPoint("Gate", new(SitePlan.AvenueX, 0, SitePlan.Campus.Z + 13), Facing.South),
                 LeavePoint = node.AddPoint(
                     "Leave",
                     BusStop with

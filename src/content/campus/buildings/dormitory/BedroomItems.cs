@@ -17,7 +17,7 @@ public static class BedroomItems
                 new Spot(Act.Sleep, Y: UpperBunk, Heading: Facing.Front).From(0.6f, 4.4f),
             ],
             Seconds = 5,
-            Gains = new(Mood: 4, Health: 5),
+            Gains = new(Mood: 4),
         };
 
     public static ItemKind CardTable { get; } =

@@ -92,6 +92,9 @@ public static class Dormitory
 
     private static void AddKeeper(Building dormitory)
     {
+        // One keeper minds every dormitory, from the lodge of the first.
+        if (dormitory.Index != 0)
+            return;
         var lodge = dormitory.rooms[1].Node.AddChild("Lodge");
         lodge.AddPoint(SuGuan.ShoutPointName, new(17, 0, 3), Facing.South);
         lodge.AddPoint(SuGuan.BedPointName, KeepersBed, Facing.South);
