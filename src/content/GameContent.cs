@@ -16,6 +16,7 @@ public static class GameContent
         Rubbish.AddTo(catalogue);
         EventFigures.AddTo(catalogue);
         BattleContent.AddTo(catalogue);
+        MapVisitors.AddTo(catalogue);
         Screens.AddTo(catalogue);
         Soundtrack.AddTo(catalogue);
         catalogue.AddTemplate(BuiltInAdSdk.ScreenPath, VideoLayout.Build);

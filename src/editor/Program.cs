@@ -11,5 +11,6 @@ RootCommand tools = new("The designer's tools for Tervalon. Run them from the pr
     SceneCommands.Tidy(),
     SceneCommands.Rename(),
     SceneCommands.WayPoints(),
+    SoundCommands.Export(),
 };
 return tools.Parse(args).Invoke();

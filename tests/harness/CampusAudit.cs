@@ -43,9 +43,9 @@ public sealed class CampusAudit : Component
     {
         var clock = TimeManager.GetInstance();
         var now = (Hour: clock.GetCurrentHour(), Minute: clock.GetCurrentMinute());
+        NoteUses();
         if (now == _lastLook)
             return;
-        NoteUses();
 
         // Half past, when no newcomer is being held back from the campus's lists.
         if (now.Minute == 30)

@@ -80,12 +80,14 @@ public static class ScreenAudit
 
     private static Vector2? Aim(Widget widget)
     {
-        var listener = widget.Node.FindAbove<IPointerHandler>();
-        foreach (var point in Aims.Select(aim => widget.ToScreen(widget.Rect.At(aim))))
+        var (listener, screen) = (widget.Node.FindAbove<IPointerHandler>(), new Rect(default, Screen.Size));
+        // A dimmer reaches far past the window's edges, so the part on screen is aimed at too.
+        var onScreen = widget.ScreenRect.Intersect(screen);
+        var points = Aims.Select(aim => widget.ToScreen(widget.Rect.At(aim)))
+            .Concat(onScreen.IsEmpty ? [] : Aims.Select(onScreen.At));
+        foreach (var point in points)
         {
-            var hit = new Rect(default, Screen.Size).Contains(point)
-                ? Interface.Current.WidgetAt(point)
-                : null;
+            var hit = screen.Contains(point) ? Interface.Current.WidgetAt(point) : null;
             if (hit == widget || (listener is not null && hit?.Node.FindAbove<IPointerHandler>() == listener))
                 return point;
         }

@@ -16,6 +16,9 @@ public sealed class TestLog : ILogEventSink
 
     public ILogger Logger { get; }
 
+    /// <summary>Whether an unexpected error fails at the end of its frame. A long play only counts them.</summary>
+    public bool FailsOnErrors { get; set; } = true;
+
     /// <summary>Every line so far, but for the developers' own.</summary>
     public IReadOnlyList<string> Lines
     {
@@ -42,7 +45,7 @@ public sealed class TestLog : ILogEventSink
 
     public void ThrowOnErrors()
     {
-        if (_errors.Count > 0)
+        if (FailsOnErrors && _errors.Count > 0)
             throw new InvalidOperationException(
                 $"Errors were logged:\n{string.Join('\n', TakeErrors().Take(5))}"
             );

@@ -9,6 +9,7 @@ public static class BattleContent
     public static void AddTo(Catalogue catalogue)
     {
         Sides.AddTo(catalogue);
+        BattleScene.AddTo(catalogue);
         for (var grade = 1; grade <= BattleUnits.Grades; grade++)
             AddTroops(catalogue, grade);
         foreach (var hero in Heroes.All)

@@ -61,6 +61,17 @@ public static class EventFigures
     {
         catalogue.AddTemplate("SERole/DanceFish", DanceFish.Create);
         catalogue.AddTemplate($"SERole/{Mark}", Trouble.Create);
+        EventBanners.AddTo(catalogue);
+    }
+
+    /// <summary>The fish held still in one of its dances, for a picture.</summary>
+    public static Node PosedFish(string dance, float time)
+    {
+        var fish = DanceFish.Create();
+        var player = fish.Child("npc_yu").Get<AnimationPlayer>();
+        player.Play(dance, time);
+        player.Pose();
+        return fish;
     }
 
     private static Track Sway(string part, Channel channel, Vector3 reach) =>
@@ -88,6 +99,13 @@ public static class EventFigures
                 .Roll(-120 * side)
                 .Taper(0.5f, 1.5f, 0.2f, 1.1f, 0.2f, Palette.Red);
     }
+
+    /// <summary>The red mark of trouble, without its bobbing, for a picture.</summary>
+    public static void MarkOn(ModelBuilder pen) =>
+        pen.In(Materials.Bright)
+            .Ball(0.55f, Palette.Red)
+            .At(y: 1.7f)
+            .Lathe(Palette.Red, 6, (0.35f, 0), (0.75f, 3), (0.4f, 3.4f));
 
     private static void ExclamationMark(ModelBuilder mark, Colour colour)
     {

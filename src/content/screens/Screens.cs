@@ -6,6 +6,7 @@ public static class Screens
     public static void AddTo(Catalogue catalogue)
     {
         LoadingScene.AddTo(catalogue);
+        ChangeSceneLayout.AddTo(catalogue);
         MasterCanvas.AddTo(catalogue);
         GuideCanvas.AddTo(catalogue);
         BattleResultLayout.AddTo(catalogue);
@@ -20,6 +21,8 @@ public static class Screens
         CampusListLayout.AddTo(catalogue);
         ScheduleLayout.AddTo(catalogue);
         DeveloperLayout.AddTo(catalogue);
+        EventDialogLayout.AddTo(catalogue);
+        RoomEventLayout.AddTo(catalogue);
         OfferLayouts.AddTo(catalogue);
         PurchaseLayout.AddTo(catalogue);
         SettingsLayout.AddTo(catalogue);

@@ -60,6 +60,9 @@ public sealed class AnimationPlayer(ClipSet clips) : Component
     /// <summary>Adds an event to a clip, for this player alone.</summary>
     public void AddEvent(string clip, ClipEvent added) => (_addedEvents ??= []).Add((clip, added));
 
+    /// <summary>Takes back the events that were added to a clip for this player.</summary>
+    public void RemoveEvents(string clip) => _addedEvents?.RemoveAll(added => added.Clip == clip);
+
     /// <summary>Moves the nodes to where the clip has them now.</summary>
     public void Pose()
     {

@@ -7,7 +7,7 @@ public static class Device
 
     public static string Language => Facts.Language;
 
-    public static bool SpeaksChinese => Language.StartsWith("Chinese", StringComparison.Ordinal);
+    public static bool SpeaksChinese => Language.StartsWith("Chinese", StringComparison.OrdinalIgnoreCase);
 
     public static string Model => Facts.Model;
 

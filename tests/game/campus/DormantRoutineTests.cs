@@ -5,6 +5,31 @@ namespace Tervalon.Game.Tests;
 public sealed class DormantRoutineTests
 {
     [Fact]
+    public void None_of_them_begins_by_itself_in_a_day_on_a_busy_campus()
+    {
+        using var game = TestGame.Boot(Saves.Finished + Saves.AtHour(6) + Saves.Students(30), money: 1e7f);
+        var keeper = game.Building(BuildingID.Dormitory).Node.AllBelow<SuGuan>().Single();
+        var keepersPlace = keeper.Node.Position;
+        var buildings = BuildingIds.SelectMany(game.Campus.GetBuildings).ToList();
+        var (hours, teaching, drilling) = (0, 0, 0);
+
+        while (hours++ < 24)
+        {
+            game.RunHours(1);
+            var teachers = game.People<Teacher>(RoleID.LaoShi);
+            teaching += teachers.Count(teacher => teacher.CurrentRE is RE_GoToShangKe and not RE_GoToDrive);
+            drilling += teachers.Count(teacher => teacher.CurrentRE is RE_GoToDrive);
+            Assert.Equal(keepersPlace, keeper.Node.Position);
+            Assert.Empty(Littered(game));
+            Assert.DoesNotContain(buildings, building => building.IsBuffed);
+        }
+
+        Assert.Equal((0, 1, 0), (drilling, Config.RubbishFactor, game.Store.GetMapData().soldiers.Count));
+        Assert.Empty(game.People<Role>(RoleID.SuGuan));
+        Assert.NotEqual(0, teaching);
+    }
+
+    [Fact]
     public void Rubbish_gathers_in_built_rooms_is_saved_and_can_be_swept_up()
     {
         using var game = BootAtNight();
@@ -30,10 +55,32 @@ public sealed class DormantRoutineTests
         Assert.Equal((0, 1), (Littered(game).Count, Config.RubbishFactor));
     }
 
+    [Fact]
+    public void Rubbish_in_the_dormitories_makes_the_students_dirtier_by_the_hour_and_nothing_else()
+    {
+        using var game = TestGame.Boot(Saves.AfterTutorial + Saves.AtHour(1) + Saves.Students(1));
+        game.Time.SetTimePause(true);
+        var (student, dormitory) = (
+            game.People<Student>(RoleID.XueSheng)[0],
+            game.Building(BuildingID.Dormitory)
+        );
+        var before = student.property;
+        dormitory.InitRubbishUI();
+        for (var piece = 0; piece < 10; piece++)
+            dormitory.CreateSuSheRubbish();
+
+        student.PropertyReduceByHour();
+
+        var loss = before.ToArray().Zip(student.property.ToArray(), (was, @is) => MathF.Round(was - @is, 3));
+        Assert.Equal((5, 1.1f), (Littered(game).Count, Config.RubbishFactor));
+        Assert.Equal([2.2f, 2, 2, 2, 0], loss);
+    }
+
     [Theory]
     [InlineData(SpecialAwardType.MoneyBuff, "FXBUFF1", LeftUIName.MoneyBuff)]
     [InlineData(SpecialAwardType.TimeBuff, "FXBUFF2", LeftUIName.SpeedBuff)]
-    [InlineData(SpecialAwardType.MoodBuff, "FXBUFF3", LeftUIName.PropertyBuff)]
+    [InlineData(SpecialAwardType.CleanBuff, "FXBUFF3", LeftUIName.PropertyBuff)]
+    [InlineData(SpecialAwardType.StudyBuff, "FXBUFF3", LeftUIName.PropertyBuff)]
     public void A_buff_shows_until_it_runs_out_and_a_shorter_one_does_not_cut_it(
         SpecialAwardType type,
         string effect,
@@ -49,11 +96,37 @@ public sealed class DormantRoutineTests
         game.Run(300, frameSeconds: 1);
         canteen.StartGoodSEBuff(isDouble: false, type, 2);
         game.Run(895, frameSeconds: 1);
-        Assert.True(canteen.IsBuffed && canteen.Node.Child(effect).IsLive);
+        Assert.True(canteen.IsBuffed && canteen.Node.Child(effect).IsLive && IsDancing(canteen));
 
         game.Run(10, frameSeconds: 1);
-        Assert.False(canteen.IsBuffed || canteen.Node.Child(effect).IsLive);
+        Assert.False(canteen.IsBuffed || canteen.Node.Child(effect).IsLive || IsDancing(canteen));
         Assert.Equal([(notice, 1200), (notice, 600)], notices);
+    }
+
+    [Fact]
+    public void A_property_buff_adds_to_the_one_gain_that_it_names_and_only_in_its_own_building()
+    {
+        using var game = BootAtNight();
+        var (canteen, office) = (game.Building(BuildingID.Canteen), game.Building(BuildingID.Office));
+
+        for (var buff = SpecialAwardType.CleanBuff; buff <= SpecialAwardType.StudyBuff; buff++)
+        {
+            canteen.StartGoodSEBuff(isDouble: false, buff, 3);
+            var raised = (int)(buff - SpecialAwardType.CleanBuff);
+
+            Assert.Equal(Gains(property => property == raised ? 4 : 1), GainsIn(canteen));
+            Assert.Equal(Gains(_ => 1), GainsIn(office));
+        }
+
+        static Dictionary<int, float> GainsIn(Building building)
+        {
+            var gains = Gains(_ => 1);
+            Student.PropertyAddition(gains, building.rooms[0]);
+            return gains;
+        }
+
+        static Dictionary<int, float> Gains(Func<int, float> of) =>
+            Enumerable.Range(0, 5).ToDictionary(property => property, of);
     }
 
     [Fact]
@@ -103,6 +176,11 @@ public sealed class DormantRoutineTests
         Assert.Equal(SpecialEventRunState.Running, events.State);
         game.RunUntil(() => events.State == SpecialEventRunState.Wait, withinSeconds: 5);
     }
+
+    private static bool IsDancing(Building building) =>
+        building.Node.FindDescendant("npc_yu")?.IsLive == true;
+
+    private static IEnumerable<BuildingID> BuildingIds => Enum.GetValues<BuildingID>();
 
     private static TestGame BootAtNight()
     {

@@ -20,6 +20,18 @@ public sealed class StaffingTests
         game.RunUntil(() => game.Campus.GetWorkerAmountInBuilding(RoleID.ChuShi, BuildingID.Canteen, 0) == 1);
     }
 
+    [Fact]
+    public void A_hire_after_the_save_was_cleared_is_made_and_paid_once()
+    {
+        using var game = TestGame.Boot(Saves.AfterTutorial + Saves.AtHour(Lunch));
+        game.Store.Clear();
+        game.Store.AddMoney(2 * CookPrice - game.Money);
+
+        Hire(WorkManager.AnyBuilding);
+
+        Assert.Equal((1, CookPrice), (Cooks(game, canteen: 0), game.Money));
+    }
+
     [Theory]
     [InlineData(WorkManager.AnyBuilding)]
     [InlineData(0)]

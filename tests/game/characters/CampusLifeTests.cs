@@ -69,14 +69,15 @@ public sealed class CampusLifeTests
     [InlineData(3)]
     [InlineData(10)]
     [InlineData(18)]
-    public void A_restart_brings_back_the_students_and_they_carry_on(int hour)
+    public void A_restart_brings_back_the_students_and_staff_and_they_carry_on(int hour)
     {
         using var game = OnFinishedCampus(hour - 1, students: 12);
         game.RunTo(hour, minute: 20);
-        var before = Roll();
+        var (students, staff) = (Roll(), Staff());
 
         game.Restart();
-        Assert.Equal(before, Roll());
+        Assert.Equal(students, Roll());
+        Assert.Equal(staff, Staff());
 
         var audit = game.Add(new CampusAudit());
         game.RunHours(2);
@@ -88,5 +89,17 @@ public sealed class CampusLifeTests
                     .Students.Where(each => each.IsRegistered)
                     .Select(each => (each.RegisterPointUid, each.Sex, each.property)),
             ];
+
+        // How many of each kind of staff are on the campus.
+        string Staff() =>
+            string.Join(
+                ", ",
+                from kind in game.Campus.RoleDic
+                where kind.Key != RoleID.XueSheng
+                let present = kind.Value.Count(person => person.IsPresent)
+                where present > 0
+                orderby kind.Key
+                select $"{present} {kind.Key}"
+            );
     }
 }

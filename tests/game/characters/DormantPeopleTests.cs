@@ -17,6 +17,7 @@ public sealed class DormantPeopleTests
 
         Assert.Equal(place, keeper.Node.Position);
         Assert.Empty(game.People<Role>(RoleID.SuGuan));
+        Assert.Equal(RoomID.BathhouseRoom, keeper.WorkRoom.id);
     }
 
     [Fact]
@@ -29,18 +30,69 @@ public sealed class DormantPeopleTests
         dormitory.CreateSuSheRubbish();
         game.Campus.AddRole(RoleID.SuGuan, keeper);
         List<SuGuan.SuGuanAction> day = [Default];
+        int? leftAfterTheTour = null;
 
         while (!keeper.IsEndShuiJiao && game.Hour != 1)
         {
             game.Step(frameSeconds: TestGame.QuickFrame);
             if (keeper.CurAction != day[^1])
                 day.Add(keeper.CurAction);
+            if (keeper.IsEndDaSao && game.Hour < SuGuan.EveningHour)
+                leftAfterTheTour ??= Littered(dormitory);
         }
 
         Assert.Equal(
             [ShuiJiao, XiShu, HanHuaEnd, LaShi, DaSao, DaSao, HanHuaEnd],
             day.Where(action => action is ShuiJiao or XiShu or HanHuaEnd or LaShi or DaSao)
         );
+        Assert.Equal(0, leftAfterTheTour);
+    }
+
+    [Fact]
+    public void The_tour_passes_over_a_bedroom_that_is_not_built_though_rubbish_lies_in_it()
+    {
+        using var game = TestGame.Boot(Saves.AfterTutorial);
+        var (keeper, dormitory) = (KeeperOf(game), game.Building(BuildingID.Dormitory));
+        var (built, unbuilt) = (
+            keeper.SuShes.First(room => room.IsBuilt),
+            keeper.SuShes.First(room => !room.IsBuilt)
+        );
+        game.Store.GetMapData().rubbishPointsDic["Dormitory0"] = [.. new[] { unbuilt, built }.Select(SpotIn)];
+        dormitory.InitRubbishUI();
+
+        Assert.Equal(2, Littered(dormitory));
+        Assert.Equal(
+            [built, null, built],
+            [keeper.GetDaSaoSuShe(), keeper.GetDaSaoSuShe(), keeper.GetDaSaoSuShe()]
+        );
+
+        RubbishData SpotIn(Room room) =>
+            new()
+            {
+                pointId = dormitory
+                    .Node.AllBelow<RubbishPoint>()
+                    .First(spot => spot.roomIndex == room.index)
+                    .PointId,
+                rubbishType = 3,
+            };
+    }
+
+    [Fact]
+    public void A_sweep_begun_just_before_the_evening_is_finished_before_he_goes_home()
+    {
+        using var game = OnFinishedCampus(hour: 9, students: 0);
+        var (keeper, dormitory) = (KeeperOf(game), game.Building(BuildingID.Dormitory));
+        dormitory.InitRubbishUI();
+        dormitory.CreateSuSheRubbish();
+        game.Campus.AddRole(RoleID.SuGuan, keeper);
+
+        game.RunHoursUntil(() => keeper.CurAction == DaSao, withinHours: 2);
+        game.Time.SetHourAndMinute(SuGuan.EveningHour - 1, 59);
+        game.RunHoursUntil(() => keeper.IsEndDaSao, withinHours: 1);
+
+        Assert.Equal((SuGuan.EveningHour, 0), (game.Hour, Littered(dormitory)));
+        game.RunHoursUntil(() => keeper.IsInRoom && keeper.TargetUid == keeper.WorkRoom.Uid, withinHours: 1);
+        Assert.Equal(Default, keeper.CurAction);
     }
 
     [Fact]
@@ -52,7 +104,10 @@ public sealed class DormantPeopleTests
 
         teacher.TeachAt(firingPlace.points[0].uid);
         game.RunHoursUntil(() => teacher.Doing is DriveTank { IsActing: true }, withinHours: 3.5f);
-        Assert.Equal(Tank.TankState.Use, teacher.Vehicle?.State);
+        var tank = teacher.Vehicle!;
+        var stand = firingPlace.points[0].actPoint.Position;
+        Assert.Equal(Tank.TankState.Use, tank.State);
+        Assert.InRange(Vector3.Distance(stand, tank.Node.Position), 0, 1);
 
         game.RunHoursUntil(() => teacher.CurrentRE is RE_GoToWork, withinHours: 5);
         Assert.Null(teacher.Vehicle);
@@ -115,6 +170,9 @@ public sealed class DormantPeopleTests
         );
         Assert.Empty(CampusAudit.LeakedPlaces());
     }
+
+    private static int Littered(Building dormitory) =>
+        dormitory.Node.AllBelow<RubbishPoint>().Count(spot => spot.IsHad);
 
     private static SuGuan KeeperOf(TestGame game) =>
         game.Building(BuildingID.Dormitory).Node.AllBelow<SuGuan>().Single();

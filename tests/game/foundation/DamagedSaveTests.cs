@@ -3,12 +3,18 @@ namespace Tervalon.Game.Tests;
 public sealed class DamagedSaveTests
 {
     [Theory]
-    [InlineData(GameDataManager.Key, 300)]
-    [InlineData(LeveDesignManager.Key, 60)]
-    [InlineData(HeroDataManager.Key, 60)]
-    [InlineData(TroopsDataManager.Key, 60)]
-    public void Any_damage_is_repaired_or_set_aside(string key, int trials)
+    [InlineData(GameDataManager.Key, 300, "")]
+    [InlineData(LeveDesignManager.Key, 60, "")]
+    [InlineData(HeroDataManager.Key, 60, "")]
+    [InlineData(TroopsDataManager.Key, 60, "")]
+    [InlineData(GameDataManager.Key, 100, "de-DE")]
+    [InlineData(GameDataManager.Key, 100, "tr-TR")]
+    [InlineData(LeveDesignManager.Key, 30, "tr-TR")]
+    [InlineData(HeroDataManager.Key, 30, "tr-TR")]
+    [InlineData(TroopsDataManager.Key, 30, "de-DE")]
+    public void Any_damage_is_repaired_or_set_aside(string key, int trials, string culture)
     {
+        using var scope = new CultureScope(culture);
         using var academy = new SmallAcademy();
         academy.RestartWith(Play);
         UseEveryStore();

@@ -53,20 +53,24 @@ public sealed class SaveLoadingTests : IDisposable
         );
     }
 
-    [Fact]
-    public void An_older_save_is_completed_from_the_initial_one_and_keeps_its_progress()
+    [Theory]
+    [InlineData("")]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    public void An_older_save_is_completed_from_the_initial_one_and_keeps_its_progress(string culture)
     {
+        using var scope = new CultureScope(culture);
         _academy.Plant(
             Key,
             """
-            {"offLineTime":"Abandoned","maps":[{"money":500,"offLineTime":"-85","buildings":[
+            {"offLineTime":"Abandoned","maps":[{"money":500.25,"offLineTime":"-85","buildings":[
               {"id":3,"isBuilt":0,"rooms":[{"items":[{"id":30107,"Lv":3},{},{"id":30109,"Lv":1}]}]},
               {"id":4,"isBuilt":1}]}]}
             """
         );
 
         Assert.Equal(
-            (500f, 0f, 10f, "-85"),
+            (500.25f, 0f, 10f, "-85"),
             (Save.GetMoney(), _academy.Map.money, Save.GetDiamond(), Save.GetOfflineTime())
         );
         Assert.Equal(
@@ -90,6 +94,7 @@ public sealed class SaveLoadingTests : IDisposable
     [InlineData("""{"money":9,"maps":[{"id":1,"buildings":[{"rooms":[null]}]}]}""")]
     public void A_save_beyond_repair_is_kept_aside_and_a_new_game_begins(string text)
     {
+        using var culture = new CultureScope("tr-TR");
         _academy.Plant(Key, text);
 
         Assert.Equal(250, Save.GetMoney());

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tervalon.Game.Tests;
 
 public sealed class TextTests
@@ -61,6 +63,25 @@ public sealed class TextTests
 
         Assert.Equal("2027-03-01", TimeUtil.ServerDate);
         Assert.Equal(isToday, TimeUtil.IsServerDate(saved));
+    }
+
+    [Theory]
+    [InlineData("Europe/Berlin", "2027-01-15T09:00:00Z", "2027-01-15 10:00")]
+    [InlineData("Europe/Berlin", "2027-07-15T09:00:00Z", "2027-07-15 11:00")]
+    [InlineData("America/Sao_Paulo", "2027-07-15T01:30:00Z", "2027-07-14 22:30")]
+    public void A_server_time_is_local_time_with_the_offset_of_its_own_day(
+        string zone,
+        string universal,
+        string local
+    )
+    {
+        using var host = new TestHost();
+        host.Calendar.Zone = TimeZoneInfo.FindSystemTimeZoneById(zone);
+        var moment = DateTimeOffset.Parse(universal, CultureInfo.InvariantCulture);
+
+        var time = TimeUtil.LongTimeStampToDateTime(moment.ToUnixTimeMilliseconds());
+
+        Assert.Equal(local, time.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture));
     }
 
     [Theory]

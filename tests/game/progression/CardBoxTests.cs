@@ -72,6 +72,7 @@ public sealed class CardBoxTests
     public void Only_videos_watched_to_the_end_count_towards_a_box()
     {
         using var game = InShop(diamonds: 0);
+        var reports = new ReportRecorder();
         var saved = game.Store.GetData().CardBoxSaveDic[2];
         game.Tap(WatchForTrunk);
         game.CloseVideo();
@@ -85,6 +86,12 @@ public sealed class CardBoxTests
         game.Tap(WatchForTrunk);
 
         Assert.Equal((9, 0, 1), (AwaitReveal(game).Count, saved.curAdCount, saved.curTimerIndex));
+        Assert.Equal(
+            [2, 1, 1, 1],
+            reports[ReportPaths.Ad]
+                .Where(report => (int?)report["loc"] == (int)AdType.Box2)
+                .Select(report => (int?)report["opt"])
+        );
     }
 
     [Fact]

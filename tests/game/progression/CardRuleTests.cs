@@ -68,6 +68,8 @@ public sealed class CardRuleTests : IDisposable
         Card("3", "0", 300.6f);
         Card("0,2", "3", 9, isOwned: false);
         Card("0,1", "3", 4);
+        Card("0", "3", 8);
+        Card("", "3", 16);
         Card("1", "3", 0.5f);
 
         Assert.Equal(901, GetAddOffLineTime());

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace Tervalon.Game.Tests;
@@ -67,13 +68,29 @@ public sealed class BehaviourLogTests : ServerTest
         };
         if (misbehaves == "refuses")
             Server.Dispose();
-        ReportServers.Current.Reports.Timeout = TimeSpan.FromSeconds(0.5);
+        ReportServers.Current.Reports.Timeout = TimeSpan.FromSeconds(1);
+        // The queue and the clock are made at the boot, long before anything is sent.
+        _ = (Queue, TimeManager.GetInstance());
+        var sending = Stopwatch.StartNew();
 
         Queue.SendData();
-        Assert.True(Network.IsPostingUserBehavior);
-        Await(() => !Network.IsPostingUserBehavior);
+        Network.GetServerTime();
+        Network.PostOnlineKV();
+        Network.PostStart();
+        Network.PostGame(isFirstSend: true, isEnd: false);
+        Network.PostAD(7, 1, 1, 0, 0, "");
+        sending.Stop();
+        Assert.True(Network.IsPostingUserBehavior && Network.IsGettingNetWork);
+        Await(() => !Network.IsPostingUserBehavior && !Network.IsGettingNetWork);
 
         Assert.Equal(["0:"], Stored);
+        Assert.Equal(UserBehavior.UserState.UnKown, UserBehavior.State);
+        // A request that held up the frame would hold it up for the whole second of the time-out.
+        Assert.InRange(
+            TimeSpan.FromTicks(Math.Max(sending.Elapsed.Ticks, LongestFrame.Ticks)).TotalSeconds,
+            0,
+            0.25
+        );
     }
 
     [Theory]

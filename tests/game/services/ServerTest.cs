@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tervalon.Game.Tests;
 
 /// <summary>Base of the tests in which the game's requests go to a real server.</summary>
@@ -21,6 +23,9 @@ public abstract class ServerTest : IDisposable
         Test.Dispose();
     }
 
+    /// <summary>The longest that one of the frames run by <see cref="Await"/> has taken.</summary>
+    protected TimeSpan LongestFrame { get; private set; }
+
     /// <summary>Runs frames that take no game time while the network does its work.</summary>
     protected void Await(Func<bool> condition)
     {
@@ -28,7 +33,9 @@ public abstract class ServerTest : IDisposable
         {
             Assert.True(frame < MostFramesToWait, "The network never got there.");
             Thread.Sleep(1);
+            var clock = Stopwatch.StartNew();
             Test.Step(frameSeconds: 0);
+            LongestFrame = TimeSpan.FromTicks(Math.Max(LongestFrame.Ticks, clock.Elapsed.Ticks));
         }
     }
 

@@ -27,6 +27,9 @@ public sealed class RunningGame : IDisposable
         _errors = _process.StandardError.ReadToEndAsync();
     }
 
+    /// <summary>The process's id.</summary>
+    public int Id => _process.Id;
+
     /// <summary>The log's finished lines.</summary>
     public string[] Log => File.Exists(_logFile) ? File.ReadAllText(_logFile).Split('\n')[..^1] : [];
 

@@ -47,6 +47,15 @@ public static class CampusManagers
             Effects.Manager(),
             LoadingScene.CampusBar(),
             new Node(nameof(GameManager)).With(new GameManager { MainCamera = camera }),
+            new Node(nameof(SpecialManager)).With(
+                new SpecialManager
+                {
+                    EnvetTemplate = RoomEventLayout.Icon,
+                    SpecialRoom = scene
+                        .AllBelow<Room>()
+                        .FindAll(room => RoomEventLayout.Rooms.Contains(room.id)),
+                }
+            ),
             new Node(nameof(Spawner))
             {
                 LocalPosition = arrivals.Position,

@@ -33,6 +33,7 @@ public static class Symbol
     public const string Question = Folder + "question";
     public const string Alert = Folder + "alert";
     public const string Rays = Folder + "rays";
+    public const string Trophy = Folder + "trophy";
 
     private const string Folder = "Image/Symbol/";
 

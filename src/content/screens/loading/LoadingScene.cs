@@ -7,7 +7,7 @@ namespace Tervalon.Content;
 /// </summary>
 public static class LoadingScene
 {
-    private const string Art = "Image/Loading/";
+    public const string Art = "Image/Loading/";
     private const float BarWidth = 620;
 
     private static readonly Shape Sky = new(Colour.Rgb(0x3C9BEA), Colour.Rgb(0xD9F4F6), 0);
@@ -52,9 +52,7 @@ public static class LoadingScene
                     )
                     .Sized(700, 420)
                     .Pinned(new(0.5f, 0.72f)),
-                Row([.. Parade.Select(cadet => new Image { Picture = cadet })])
-                    .InRow(0)
-                    .At(Align.Bottom, y: 176),
+                ParadeRow().At(Align.Bottom, y: 176),
                 Glass(
                         Icon(Symbol.Bulb, 44),
                         Text().Small().Tinted(Colour.White).Wrapped().Growing().As(out var tip)
@@ -77,7 +75,12 @@ public static class LoadingScene
         return new Node("Loading").With(canvas.Node);
     }
 
-    private static Widget Landscape() =>
+    /// <summary>Cadets and their instructor, standing in line.</summary>
+    public static Widget ParadeRow() =>
+        Row([.. Parade.Select(cadet => new Image { Picture = cadet })]).InRow(0);
+
+    /// <summary>The morning sky over the grounds, behind the loading screens.</summary>
+    public static Widget Landscape() =>
         new Image { Skin = [Sky] }
             .Named("Landscape")
             .Catching()

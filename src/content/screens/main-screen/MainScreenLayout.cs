@@ -25,6 +25,7 @@ public sealed partial class MainScreenLayout
             .With(
                 LeftTop(out var students, out var population, out var doubleTime),
                 notices.At(Align.TopLeft, Gap, BelowTopBar - 230),
+                Row().Named("LeftCenter").InRow(Gap).Hugging().At(Align.TopLeft, Gap, BelowTopBar - 74),
                 ClockFace(out var time, out var activities).At(Align.TopRight, -Gap, BelowTopBar),
                 Group(CampusMenu().At(Align.TopRight, -Gap, BelowTopBar - ClockHeight - Gap))
                     .Named("RightTop"),

@@ -11,9 +11,12 @@ public sealed class TapObject : Component
 
     public ObjectType objectType { get; init; }
 
+    /// <summary>The player has been shown the barracks, or is being shown them now.</summary>
     private static bool KnowsBarracks =>
         UserBehavior.State == UserBehavior.UserState.Old
-        || GameDataManager.instance.GetData().completeGuideIds.Contains((int)GuideManager.GuideId.JunYing);
+        || GameDataManager.instance.GetData().completeGuideIds.Contains((int)GuideManager.GuideId.JunYing)
+        || GuideManager.IsRunning
+            && GameDataManager.instance.GetGuideStepId() == (int)GuideManager.GuideId.JunYing;
 
     public void OnTap()
     {

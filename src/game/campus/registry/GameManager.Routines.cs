@@ -6,6 +6,7 @@ public sealed partial class GameManager
     private const float SettleSeconds = 0.2f;
     private const float HeartbeatSeconds = 20;
     private const float LoginOfferDelay = 2;
+    private const int LastOpeningTutorialStep = 98;
 
     private static Wait OneSecond => Wait.Seconds(1);
 
@@ -20,7 +21,8 @@ public sealed partial class GameManager
     {
         if (Canvas.Master is null)
         {
-            CreateInterfacePart("MasterCanvas");
+            // Kept, as the guide's canvas is, so that a change of scene leaves the interface standing.
+            Scenes.Keep(CreateInterfacePart("MasterCanvas"));
             yield return Wait.Frame;
             Scenes.Keep(CreateInterfacePart("GuideCanvas"));
             yield return Wait.Frame;
@@ -67,5 +69,18 @@ public sealed partial class GameManager
             yield break;
         save.lastLoginDate = TimeUtil.ServerDate;
         EventManager.OnPopUI.BroadCastEvent(UIConst.Popup_SevenLogin);
+    }
+
+    /// <summary>Starts the campus-map tutorial for a player who has finished the opening one.</summary>
+    private static IEnumerator<Wait> ChangeMapGuide()
+    {
+        if (
+            Global.curMapID != MapID.JunShi
+            || GameDataManager.instance.GetGuideStepId() <= LastOpeningTutorialStep
+        )
+            yield break;
+        while (!IsPlayerFree || Popup.CurrentQueued is not null)
+            yield return OneSecond;
+        GuideManager.GetInstance().TriggerGuideInGame(GuideManager.GuideId.ChangeMapComplete, force: false);
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class GameManager : MonoSingletonAuto<GameManager>
     public static bool IsInit
     {
         get => Ready.Value;
-        private set => Ready.Value = value;
+        internal set => Ready.Value = value;
     }
 
     /// <summary>
@@ -38,6 +38,7 @@ public sealed partial class GameManager : MonoSingletonAuto<GameManager>
         Run(InitCanvas());
         Run(GameHeart());
         Run(FirstOpenSevenLoginUI());
+        Run(ChangeMapGuide());
     }
 
     /// <summary>Unlocks the troop type that trains in a newly bought building, if there is one.</summary>

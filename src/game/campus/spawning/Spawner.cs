@@ -16,7 +16,7 @@ public sealed partial class Spawner : MonoSingletonAuto<Spawner>
     public static bool IsInit
     {
         get => Ready.Value;
-        private set => Ready.Value = value;
+        internal set => Ready.Value = value;
     }
 
     /// <summary>The seconds between two looks for missing staff. Each brings one person at most.</summary>

@@ -48,12 +48,15 @@ public sealed class Tank : Vehicle
     private Node WorkPoint => FiringPlace.points[0].actPoint;
 
     /// <summary>
-    /// Ties the tank to a firing place and parks it in that place's garage. The state does not change.
+    /// Ties the tank to a firing place and parks it in that place's garage. A tank taken from the firing place
+    /// for a drill is parked too, so that it drives out again within its hours instead of firing from the garage.
     /// </summary>
     public void Init(Item item)
     {
         _firingPlace = item;
+        ClearPath();
         (Node.Position, Node.Forward) = (GaragePoint.Position, GaragePoint.Forward);
+        State = TankState.Stop;
         ChangeModel(Garage.Lv);
     }
 

@@ -14,13 +14,17 @@ public sealed partial class SuGuan
 
     private Node ShoutPoint => Beside(ShoutPointName);
     private Node Bed => Beside(BedPointName);
-    private Item.ItemPoint Basin => PointOn(ItemID.XiShouTai);
-    private Item.ItemPoint Toilet => PointOn(ItemID.MaTong_SS);
+
+    /// <summary>His place at a wash basin (xi shou chi) of his room.</summary>
+    private Item.ItemPoint _xiShouChi => PointOn(ItemID.XiShouTai);
+
+    /// <summary>His place at a toilet (ma tong) of his room.</summary>
+    private Item.ItemPoint _maTong => PointOn(ItemID.MaTong_SS);
 
     protected override void Step()
     {
         base.Step();
-        if (Routine.CurME != RE_SuGuan.MetaEventName.DoNothing)
+        if (_reSuGuan.CurME != RE_SuGuan.MetaEventName.DoNothing)
             return;
 
         switch (TimeManager.GetInstance().GetCurrentHour())
@@ -55,17 +59,17 @@ public sealed partial class SuGuan
             case SuGuanAction.ShuiJiao:
                 FSM.ChangeToState(StateName.Idle);
                 PutOnGroundNear(Bed.Position);
-                SetOff(SuGuanAction.XiShuXunLu, Basin.walkPoint);
+                SetOff(SuGuanAction.XiShuXunLu, _xiShouChi.walkPoint);
                 break;
             case SuGuanAction.XiShu:
-                FinishAblution(Basin, SuGuanAction.Default);
+                FinishAblution(_xiShouChi, SuGuanAction.Default);
                 break;
             case SuGuanAction.ToLaShi:
                 isEndLaShi = false;
-                SetOff(SuGuanAction.LaShiXunLu, Toilet.walkPoint);
+                SetOff(SuGuanAction.LaShiXunLu, _maTong.walkPoint);
                 break;
             case SuGuanAction.LaShi:
-                FinishAblution(Toilet, SuGuanAction.HangOut);
+                FinishAblution(_maTong, SuGuanAction.HangOut);
                 break;
             default:
                 IsEndQihuang |= Call(SuGuanAction.QiChuangQiaoMen);
@@ -80,7 +84,7 @@ public sealed partial class SuGuan
         isEndLaShi |= CurAction == SuGuanAction.LaShi;
         PutOnGroundNear(point.walkPoint.Position);
         CurAction = next;
-        Routine.StopDoNothing();
+        _reSuGuan.StopDoNothing();
     }
 
     /// <summary>Goes to ring the bell. True once the call's time is up.</summary>
@@ -95,7 +99,7 @@ public sealed partial class SuGuan
             return false;
         SetActionDefault();
         SetObjectShow(EmptyHands);
-        Routine.StopDoNothing();
+        _reSuGuan.StopDoNothing();
         return true;
     }
 
@@ -104,7 +108,7 @@ public sealed partial class SuGuan
         if (!IsEndDaSao)
             EndSweepingTour();
         SetActionDefault();
-        Routine.StopDoNothing();
+        _reSuGuan.StopDoNothing();
     }
 
     private void SetOff(SuGuanAction action, Node destination)
@@ -128,11 +132,11 @@ public sealed partial class SuGuan
                 break;
             case SuGuanAction.XiShuXunLu:
                 _timer = 0;
-                Perform(SuGuanAction.XiShu, Basin.actPoint, ActionName.XiShu);
+                Perform(SuGuanAction.XiShu, _xiShouChi.actPoint, ActionName.XiShu);
                 break;
             case SuGuanAction.LaShiXunLu:
                 _timer = 0;
-                Perform(SuGuanAction.LaShi, Toilet.actPoint, ActionName.LaShi);
+                Perform(SuGuanAction.LaShi, _maTong.actPoint, ActionName.LaShi);
                 break;
             case SuGuanAction.ToFind:
                 CurAction = SuGuanAction.FoundIt;

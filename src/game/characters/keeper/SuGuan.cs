@@ -20,7 +20,8 @@ public sealed partial class SuGuan : Role
     private const float SweepSeconds = 15;
     private const string Broom = "Dj_012_LHAND_SAOBA";
 
-    private int _suSheIdex;
+    /// <summary>The place in <see cref="SuShes"/> from which the tour goes on.</summary>
+    public int SuSheIdex { get; private set; }
     private Room? _curRoom;
     private float _daSaoCd;
     private float _timer;
@@ -86,8 +87,10 @@ public sealed partial class SuGuan : Role
     /// <summary>He has been to the toilet today.</summary>
     public bool isEndLaShi { get; private set; }
 
-    private RE_SuGuan Routine => field ??= new(this);
-    private Building Dormitory => WorkRoom.Parent;
+    private RE_SuGuan _reSuGuan => field ??= new(this);
+
+    /// <summary>The dormitory whose bedrooms he sweeps.</summary>
+    private Building mBuilding => WorkRoom.Parent;
 
     public void ReachRoom() => CurAction = SuGuanAction.ReachRoom;
 
@@ -98,26 +101,26 @@ public sealed partial class SuGuan : Role
     /// <summary>The next bedroom of the tour that has rubbish in it; after the last, none, and the tour starts over.</summary>
     public Room? GetDaSaoSuShe()
     {
-        while (_suSheIdex < SuShes.Count)
+        while (SuSheIdex < SuShes.Count)
         {
-            _curRoom = SuShes[_suSheIdex++];
+            _curRoom = SuShes[SuSheIdex++];
             if (!_curRoom.IsBuilt)
                 continue;
-            _curRoom.RubbishPoints = Dormitory.GetRoomRubbishIdList(RoomID.BedRoom, _curRoom.index);
+            _curRoom.RubbishPoints = mBuilding.GetRoomRubbishIdList(RoomID.BedRoom, _curRoom.index);
             if (_curRoom.RubbishPoints.Count > 0)
                 return _curRoom;
         }
-        _suSheIdex = 0;
+        SuSheIdex = 0;
         return null;
     }
 
     /// <summary>Puts the broom away for today, and lets the rubbish gather again.</summary>
     public void EndSweepingTour()
     {
-        _suSheIdex = 0;
+        SuSheIdex = 0;
         IsEndDaSao = true;
-        Dormitory.suGuanIsDaSao = false;
-        Dormitory.StartCreateRubbish();
+        mBuilding.suGuanIsDaSao = false;
+        mBuilding.StartCreateRubbish();
     }
 
     protected override void OnFirstFrame()
@@ -126,7 +129,7 @@ public sealed partial class SuGuan : Role
         RoleId = RoleID.SuGuan;
         TargetUid = RegisterPointUid = WorkRoom.Uid;
         IsInRoom = IsInSchool = true;
-        SetRoleEvent(Routine);
+        SetRoleEvent(_reSuGuan);
     }
 
     private void Sweep(Room bedroom)
@@ -135,11 +138,11 @@ public sealed partial class SuGuan : Role
         {
             case SuGuanAction.ReachRoom when bedroom.RubbishPoints is [var next, ..]:
                 var spot =
-                    Dormitory.GetRubbishPositionById(bedroom.index, next)?.Node ?? bedroom.FocusTransform;
+                    mBuilding.GetRubbishPositionById(bedroom.index, next)?.Node ?? bedroom.FocusTransform;
                 SetOff(SuGuanAction.ToFind, spot);
                 break;
             case SuGuanAction.ReachRoom:
-                Routine.StopDoNothing();
+                _reSuGuan.StopDoNothing();
                 break;
             case SuGuanAction.FoundIt:
                 StartSweep();
@@ -147,7 +150,7 @@ public sealed partial class SuGuan : Role
             case SuGuanAction.DaSao when HasTaken(_daSaoCd):
                 SetObjectShow(EmptyHands);
                 ReachRoom();
-                Dormitory.ClearRubbishById(bedroom.index, bedroom.RubbishPoints[0]);
+                mBuilding.ClearRubbishById(bedroom.index, bedroom.RubbishPoints[0]);
                 bedroom.RubbishPoints.RemoveAt(0);
                 break;
         }
@@ -157,7 +160,7 @@ public sealed partial class SuGuan : Role
     {
         CurAction = SuGuanAction.DaSao;
         _timer = 0;
-        _daSaoCd = SweepSeconds + Campus.GetSuSheItemCdAdd(Dormitory.id, Dormitory.Index, WorkRoom.index);
+        _daSaoCd = SweepSeconds + Campus.GetSuSheItemCdAdd(mBuilding.id, mBuilding.Index, WorkRoom.index);
         SetObjectShow(Broom);
         PlayAni(ActionName.DaSao);
         FSM.TransitionToState(StateName.None);

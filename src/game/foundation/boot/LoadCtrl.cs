@@ -9,11 +9,7 @@ public sealed class LoadCtrl : Component
     public const int SceneIndex = 0;
 
     private const float WideScreenMatch = 0.7f;
-    private const float TipSeconds = 4;
     private const float LastGlideSeconds = 0.5f;
-
-    /// <summary>The tips row that serves when the students lack nothing.</summary>
-    private const int GeneralTips = 4;
 
     /// <summary>
     /// How much of the bar stands for loading the scene; the rest stands for its managers starting.
@@ -47,7 +43,7 @@ public sealed class LoadCtrl : Component
         NetworkManager.GetInstance().PostStart();
         Run(OnProgress());
         version.Text = $"v{Device.AppVersion}";
-        LoadTips();
+        LoadingTips.LoadTips(this, TipText);
         InitSDK();
     }
 
@@ -57,28 +53,6 @@ public sealed class LoadCtrl : Component
     {
         CardSystem.RefreshBoxGetCounts();
         AdsManager.ClearAdCounts();
-    }
-
-    /// <summary>Shows a tip for each property that the students are low on, in turn.</summary>
-    private void LoadTips()
-    {
-        var rows = GameDataManager.instance.GetMinProperty().DefaultIfEmpty(GeneralTips);
-        var tips = rows.Select(row => Dice.Pick(GameConfigManager.instance.TipsConfig[row].tips)).ToList();
-        if (tips is [var tip])
-            SetTip(tip);
-        else
-            Run(SetTips(tips));
-    }
-
-    private void SetTip(string tip) => TipText.Text = TextManager.instance.GetString(tip);
-
-    private IEnumerator<Wait> SetTips(List<string> tips)
-    {
-        for (var index = 0; ; index = (index + 1) % tips.Count)
-        {
-            SetTip(tips[index]);
-            yield return Wait.Seconds(TipSeconds);
-        }
     }
 
     private IEnumerator<Wait> OnProgress()

@@ -64,9 +64,17 @@ public static class TimeUtil
     /// <summary>A time as a clock shows it: "08:05".</summary>
     public static string TimeOfDay(int hour, int minute = 0) => Invariant($"{hour:00}:{minute:00}");
 
-    /// <summary>Milliseconds since 1970 as local time.</summary>
+    /// <summary>
+    /// Milliseconds since 1970 as local time, with the offset in force at that moment, so that a server
+    /// time in summer does not come out an hour off.
+    /// </summary>
     public static DateTime LongTimeStampToDateTime(long longTimeStamp) =>
-        DateTimeOffset.FromUnixTimeMilliseconds(longTimeStamp).LocalDateTime;
+        DateTime.SpecifyKind(
+            TimeZoneInfo
+                .ConvertTime(DateTimeOffset.FromUnixTimeMilliseconds(longTimeStamp), Clock.TimeZone)
+                .DateTime,
+            DateTimeKind.Local
+        );
 
     private static string Part(string lead, long amount, string word) =>
         amount > 0 ? lead + WithWord(amount, word) : "";

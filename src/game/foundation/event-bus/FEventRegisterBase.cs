@@ -22,8 +22,13 @@ public abstract class FEventRegisterBase<THandler>
     /// <summary>Removes every occurrence of the handler.</summary>
     public void RemoveEventHandler(THandler cb) => _delegate = Delegate.RemoveAll(_delegate, cb);
 
+    /// <summary>The handle of one subscription; it stays usable after a release.</summary>
     private sealed class HandlerRemover(FEventRegisterBase<THandler> source, THandler handler) : IRelease
     {
-        public void Release() => source.RemoveEventHandler(handler);
+        // "_soruce" is how the handle has always named its event.
+        private readonly FEventRegisterBase<THandler> _soruce = source;
+        private readonly THandler _value = handler;
+
+        public void Release() => _soruce.RemoveEventHandler(_value);
     }
 }

@@ -10,7 +10,10 @@ public sealed partial class GameDataManager
     {
         _data.money += money;
         EventManager.OnMoneyChanged.BroadCastEvent();
-        GuideManager.GetInstance().TriggerGuideInGame(GuideManager.GuideId.UpToMoney, force: false);
+
+        // The tutorial comes with the campus; money that arrives before it has nothing to teach.
+        if (GuideManager.HasInstance())
+            GuideManager.GetInstance().TriggerGuideInGame(GuideManager.GuideId.UpToMoney, force: false);
         return _data.money;
     }
 

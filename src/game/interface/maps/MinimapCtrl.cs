@@ -14,5 +14,10 @@ public sealed class MinimapCtrl : CampusMapBase
         DimUnbuilt();
     }
 
-    protected override void OnLateFrame() => mapImage.Offset = -ViewedPoint;
+    /// <summary>Follows the campus camera; stands still while the campus is away, during a change of scene.</summary>
+    protected override void OnLateFrame()
+    {
+        if (GameManager.HasInstance())
+            mapImage.Offset = -ViewedPoint;
+    }
 }

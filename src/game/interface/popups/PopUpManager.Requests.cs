@@ -16,6 +16,8 @@ public sealed partial class PopUpManager
             EventManager.OnShowUnLocking.Subscribe(OnShowUnLocking),
             EventManager.OnShowToast.Subscribe(OnShowToastUI),
             EventManager.OnShowBroadcast.Subscribe(OnShowBroadCast),
+            EventManager.OnShowChangeScene.Subscribe(OnShowChangeScene),
+            EventManager.OnShowDialog.Subscribe(OnShowDialog),
         ];
 
     private void OnPopUI(string uiName) => Open<Popup>(uiName, static _ => { });
@@ -40,6 +42,12 @@ public sealed partial class PopUpManager
 
     private void OnShowToastUI(string uiName, string text) =>
         Open<Toast>(uiName, toast => toast.OnShow(text));
+
+    private void OnShowChangeScene(int levelID, bool isGoToBattle) =>
+        Open<ChangeScene>(UIConst.Popup_ChangeScene, change => change.SetLevelID(levelID, isGoToBattle));
+
+    private void OnShowDialog(Dialog.DialogInfoDomain domain) =>
+        Open<Dialog>(UIConst.Popup_Dialog, dialog => dialog.Init(domain));
 
     private void OnShowBroadCast(string msg, Vector3 clickPos) =>
         Open<SysBroadcast>(UIConst.Popup_Broadcast, banner => banner.SetContent(msg, clickPos));

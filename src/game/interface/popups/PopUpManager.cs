@@ -23,6 +23,7 @@ public sealed partial class PopUpManager : MonoSingleton<PopUpManager>
         UIConst.Popup_DoubleIncome,
         UIConst.Popup_OfflineProfit,
         UIConst.Popup_NightToDay,
+        UIConst.Popup_ChangeScene,
         UIConst.Popup_CardBag,
         UIConst.Popup_CardBox,
         UIConst.Popup_DrawCards,

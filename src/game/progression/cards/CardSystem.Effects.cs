@@ -50,14 +50,15 @@ public static partial class CardSystem
         var (name, value) = (StudentPropertyName.Default, 0f);
         foreach (var card in Cards.Values)
         {
+            // "0,3": a property card, for the property numbered 3. One that names none is no such card.
             if (
                 card.targetData != target
-                || Global.ParseNumbers(card.attributeType)
-                    is not [(int)CardMainType.Property, var property, ..]
+                || card.attributeType.Split(',') is not [var kind, var property, ..]
+                || kind != $"{(int)CardMainType.Property}"
             )
                 continue;
             if (name == StudentPropertyName.Default)
-                name = (StudentPropertyName)property;
+                name = (StudentPropertyName)Global.IntParse(property);
             value += GetCardAddValue(CardMainType.Property, card.id);
         }
         return new CardProperty(name, value);

@@ -65,6 +65,12 @@ public sealed partial class SpecialEventManager
             return true;
         }
 
+        internal override void End()
+        {
+            instance.GanTanHao.Active = false;
+            _targetRoles.ForEach(person => person.EndSE());
+        }
+
         private static bool IsInView(Node node) => GameManager.Instance.MainCamera.Sees(node.Position);
     }
 }

@@ -39,6 +39,9 @@ public sealed partial class SpecialEventManager
         /// <summary>Sets the scene. False when there is nowhere to do so.</summary>
         internal abstract bool Begin();
 
+        /// <summary>Clears the scene away once the event is over.</summary>
+        internal abstract void End();
+
         internal void DrawAwards() =>
             (normalAwardDomain, failAwardDomain) = (
                 SpecialAwardDomain.Draw(normal),

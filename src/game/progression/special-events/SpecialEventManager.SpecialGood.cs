@@ -21,5 +21,7 @@ public sealed partial class SpecialEventManager
             Dice.Pick(Built).StartGoodSE();
             return true;
         }
+
+        internal override void End() => Built.ForEach(building => building.EndGoodSE());
     }
 }

@@ -89,8 +89,13 @@ public sealed partial class SpecialEventManager : SingletonBase<SpecialEventMana
         events.Add(chosen);
         (_curSpecial, _curStep, _timer) = (chosen, SEStep.Normal, 0);
         chosen.DrawAwards();
-        State = chosen.Begin() ? SpecialEventRunState.Running : SpecialEventRunState.Idle;
-        if (State == SpecialEventRunState.Running)
-            EventManager.OnLeftUIShow.BroadCastEvent(chosen.Notice, EventSeconds);
+        State = SpecialEventRunState.Running;
+        if (!chosen.Begin())
+        {
+            // Nothing happened, so there is nothing to tell the player about.
+            (_curSpecial, State) = (null, SpecialEventRunState.Idle);
+            return;
+        }
+        EventManager.OnLeftUIShow.BroadCastEvent(chosen.Notice, EventSeconds);
     }
 }

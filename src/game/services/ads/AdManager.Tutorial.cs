@@ -6,7 +6,8 @@ public sealed partial class AdManager
     private const int FirstOfferGuide = (int)GuideManager.GuideId.XiuJian;
     private const float GuidePollInterval = 0.5f;
 
-    private static IEnumerator<Wait> BringFirstOffer()
+    /// <summary>Raises the school master's offer once, when the tutorial reaches the building step.</summary>
+    internal static IEnumerator<Wait> BringFirstOffer()
     {
         while (!Global.IsLoadDone)
             yield return Wait.Seconds(GuidePollInterval);

@@ -93,19 +93,20 @@ public sealed class AD() : VideoOffer(AdType.AD), NetworkManager.IDataListener
         Config.isFirstLogin = false;
     }
 
+    /// <summary>
+    /// Pays the page's reward. Every page reports the video, so that the soldier page's successes are counted
+    /// beside its failures.
+    /// </summary>
     protected override void OnWatched(int plf, string codeId)
     {
         if (IsForSoldiers)
-        {
             Spawner.Instance.CreateBus(Spawner.BusType.SoldierBus, (int)awardValue);
-            UserBehavior.instance.AppendWatchAdBehavior(Slot);
-        }
         else
         {
             PlayRewardSound();
             FlyMoney(awardValue);
-            VideoReport.Watched(Location, plf, codeId, Slot);
         }
+        VideoReport.Watched(Location, plf, codeId, Slot);
         OnClose();
     }
 

@@ -36,6 +36,7 @@ public sealed class BuiltInAdSdk : IAdSdk
 
         Video = template.Spawn(Scenes.Lasting.Root).AllBelow<VideoScreen>().Single();
         Video.Finished += Close;
+        Log.Info("The built-in video begins");
         Host.Current.IsHeld = true;
         _listeners.ForEach(listener => listener.OnVideoOpened());
         _listeners.ForEach(listener => listener.OnVideoStarted());
@@ -43,6 +44,9 @@ public sealed class BuiltInAdSdk : IAdSdk
 
     private void Close(bool isWatched)
     {
+        Log.Info(
+            isWatched ? "The built-in video was watched to its end" : "The built-in video was closed early"
+        );
         Video = null;
         Host.Current.IsHeld = false;
         if (isWatched)

@@ -8,8 +8,8 @@ public static class LevelMapLayout
     /// <summary>The id of a level's name is this plus the level's.</summary>
     private const int LevelNames = 16600;
 
-    /// <summary>How wide a stop's name may grow, in canvas units.</summary>
-    private const float NamePlateRoom = 260;
+    /// <summary>How far a stop's name may reach past the stop on either side.</summary>
+    private const float NameOverhang = 70;
 
     public static Popup Build()
     {
@@ -119,7 +119,8 @@ public static class LevelMapLayout
                     .Padded(14, 5)
                     .Named("name")
                     .Pinned(Align.Bottom, y: -16)
-                    .Set(plate => plate.Margin = new Edges(-(NamePlateRoom - size) / 2, 0))
+                    // A name may be wider than its stop.
+                    .Set(static name => name.Margin = new Edges(-NameOverhang, 0))
             )
             .Named($"Level_{level}")
             .Sized(size);

@@ -3,11 +3,9 @@ using System.Globalization;
 
 namespace Brim.Manager;
 
-/// <summary>
-/// The ad slots' daily counts. An offer comes back more slowly the more it has been watched, and grows
-/// richer the more it has been refused.
-/// </summary>
-public static class AdsManager
+// The ad slots' daily counts. An offer comes back more slowly the more it has been watched, and grows
+// richer the more it has been refused. None of this needs a manager on the map.
+public sealed partial class AdsManager
 {
     private const string DefaultParameters = "60,10,5,0.1,0.5";
     private const int ParameterCount = 5;

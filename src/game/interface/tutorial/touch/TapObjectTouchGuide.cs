@@ -1,0 +1,33 @@
+namespace Guide;
+
+/// <summary>Points at a piece of scenery, and touching it taps the object that the table names.</summary>
+public sealed class TapObjectTouchGuide : TouchGuide
+{
+    public string fingerPointGoPath { get; private set; } = "";
+
+    public string targetGoPath { get; private set; } = "";
+
+    private Node? _pointedAt;
+
+    public override void Parse(string[] data) =>
+        (fingerPointGoPath, targetGoPath) = (Entry(data, 1), Entry(data, 2));
+
+    public override IEnumerator<Wait> StartUp()
+    {
+        _pointedAt = SceneObjects.Find(fingerPointGoPath);
+        if (_pointedAt is not null)
+            yield return Poll;
+        var pointing = base.StartUp();
+        while (pointing.MoveNext())
+            yield return pointing.Current;
+    }
+
+    public override void trigger() => SceneObjects.Find(targetGoPath)?.Find<TapObject>()?.OnTap();
+
+    /// <summary>Without the object the finger stays where it was last put, at first the screen's corner.</summary>
+    protected override void Locate()
+    {
+        if (_pointedAt is { IsLive: true } pointedAt && Camera.Main is { } camera)
+            targetScreenPos = camera.WorldToScreen(pointedAt.Position);
+    }
+}

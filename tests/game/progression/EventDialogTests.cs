@@ -1,0 +1,80 @@
+namespace Tervalon.Game.Tests;
+
+public sealed class EventDialogTests : ScreenTest
+{
+    [Theory]
+    [InlineData("+{value}", "+1500", false, null)]
+    [InlineData("{IMG} on the way", null, true, " on the way")]
+    [InlineData("Mood {img}", "Mood ", true, null)]
+    [InlineData("plain words", "plain words", false, null)]
+    public void The_award_line_shows_its_text_value_and_icon_where_they_are_asked_for(
+        string line,
+        string? before,
+        bool hasIcon,
+        string? after
+    )
+    {
+        Show(line);
+
+        Assert.Equal(
+            (before, hasIcon, after),
+            (Part<Label>("text1")?.Text, Part<Image>("img") is not null, Part<Label>("text2")?.Text)
+        );
+        if (hasIcon)
+            Assert.Same(Picture.Find(Symbol.Coin), Part<Image>("img")!.Picture);
+    }
+
+    [Fact]
+    public void A_line_too_wide_is_narrowed_alike_and_a_line_with_two_icons_is_left_out()
+    {
+        Show(string.Concat(Enumerable.Repeat("a long award line ", 6)) + "{img} and more");
+        var parts = (string[])["text1", "img", "text2"];
+        Assert.Equal(450, parts.Sum(part => Part<Widget>(part)!.Rect.Size.X), 1);
+
+        Log.ExpectError("奖励dialog");
+        Show("{img} and {img}");
+        Assert.True(Shows("Award") && parts.All(part => Part<Widget>(part) is null));
+
+        Show("");
+        Assert.False(Shows("Award"));
+    }
+
+    [Fact]
+    public void The_video_button_shows_only_on_a_step_that_offers_it_and_a_video_cut_short_leaves_the_dialog()
+    {
+        Show("", adType: 0);
+        Assert.False(Shows("AdButton"));
+
+        Show("", adType: 2);
+        Assert.Equal("Watch a video", Shown<Button>("AdButton").Caption.Text);
+        Tap("AdButton");
+        CloseVideo();
+        Assert.True(Popup.AnyVisible);
+        Tap("OkButton");
+        AwaitPanes();
+        Assert.False(Popup.AnyVisible);
+    }
+
+    private void Show(string awardDes, int adType = 0)
+    {
+        EventManager.OnShowDialog.BroadCastEvent(
+            new(
+                "text_32000",
+                "text_32001",
+                "text_32090",
+                "text_32093",
+                adType,
+                SpecialAwardType.Money,
+                1500,
+                awardDes,
+                1
+            )
+        );
+        AwaitPanes();
+    }
+
+    private bool Shows(string path) => WidgetsAt(path).Any();
+
+    private T? Part<T>(string name)
+        where T : Widget => WidgetsAt("Award/" + name).OfType<T>().FirstOrDefault();
+}

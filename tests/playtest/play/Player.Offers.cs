@@ -1,0 +1,71 @@
+namespace Tervalon.Playtest;
+
+// What is on offer, at about what price, and the taps that buy it.
+public sealed partial class Player
+{
+    private sealed record Offer(string Name, float Price, Action<TestGame> Buy, bool IsExpansion = true);
+
+    private static GameConfigManager Tables => GameConfigManager.instance;
+
+    /// <summary>
+    /// Every building and room whose sign is up and every next item level in a built room, priced as the table
+    /// has it; the screens know the cards' discounts, which only make things cheaper.
+    /// </summary>
+    private IEnumerable<Offer> Offers()
+    {
+        foreach (var building in game.Campus.GetBuildings())
+        {
+            if (!building.IsBuilt)
+            {
+                if (building.IsPreBuilt)
+                    yield return new(
+                        $"{building.id} {building.Index}",
+                        Config.GetBuidlingCost(building.id, building.Index),
+                        BuyThrough(building, "BuyButton")
+                    );
+                continue;
+            }
+            foreach (var room in building.rooms)
+            {
+                if (!room.IsBuilt)
+                {
+                    if (room.IsPreBuilt)
+                        yield return new($"{room.Node.Path}", RoomPrice(room), BuyThrough(room, "BuyButton"));
+                    continue;
+                }
+                foreach (var item in room.items)
+                {
+                    var levels = Tables.ItemDataConfigDic[item.id];
+                    if (item.Lv < levels.Count)
+                        yield return new(
+                            $"{item.Node.Path} {item.Lv + 1}",
+                            levels[item.Lv].cost,
+                            BuyThrough(room, $"Items/{item.index}", "CostButton"),
+                            IsExpansion: false
+                        );
+                }
+            }
+        }
+    }
+
+    private static float RoomPrice(Room room)
+    {
+        var (building, kind) = (room.Parent, Tables.RoomConfig[(int)room.id]);
+        return room.id == RoomID.BedRoom
+            ? Config.GetSuShePrice(
+                kind.cost,
+                GameDataManager.instance.GetBuiltRoomNumInBuilding(building.id, building.Index, kind.id),
+                building.Index
+            )
+            : kind.cost;
+    }
+
+    /// <summary>Taps a thing on the campus, then one control after another on the screen that it opens.</summary>
+    private static Action<TestGame> BuyThrough(Component thing, params string[] controls) =>
+        game =>
+        {
+            game.Tap(thing);
+            foreach (var control in controls)
+                game.Tap(control);
+        };
+}

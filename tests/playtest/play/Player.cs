@@ -1,0 +1,148 @@
+namespace Tervalon.Playtest;
+
+/// <summary>
+/// A sensible player who watches no video. Each turn it puts away what popped up, collects the coins, claims a
+/// finished task, hires where positions are open, buys the cheapest thing on offer that it can afford, and opens the
+/// free box of cards. It acts only through taps on the campus and its screens.
+/// </summary>
+public sealed partial class Player(TestGame game)
+{
+    /// <summary>How long something that could not be bought is left alone.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    /// <summary>
+    /// How much more a new building or room is worth than an item's next level of the same price: it brings more
+    /// students or a new kind of income, so the player saves up for it.
+    /// </summary>
+    private const float ExpansionWeight = 8;
+
+    private readonly Dictionary<string, DateTimeOffset> _refused = [];
+    private DateTimeOffset _lastPurchase = game.Calendar.Now;
+    private TimeSpan _longestWait;
+
+    /// <summary>What the player meant to do and could not, each with its reason.</summary>
+    public List<string> Slips { get; } = [];
+
+    public int Purchases { get; private set; }
+
+    public int Hires { get; private set; }
+
+    private float Money => game.Money;
+
+    private DateTimeOffset Now => game.Calendar.Now;
+
+    /// <summary>
+    /// The longest time between two purchases, counting the time since the last one while something is still to
+    /// be bought.
+    /// </summary>
+    public TimeSpan LongestWait(DateTimeOffset now) =>
+        Offers().Any() && now - _lastPurchase > _longestWait ? now - _lastPurchase : _longestWait;
+
+    public void TakeTurn()
+    {
+        Try("putting away a popup", PutAwayPopups);
+        Try("collecting the coins", CollectCoins);
+        Try("claiming the task", ClaimTask);
+        Try("hiring", Hire);
+        Try("buying", Buy);
+        Try("opening a box", OpenFreeBox);
+    }
+
+    private void Try(string what, Action act)
+    {
+        try
+        {
+            act();
+        }
+        catch (Exception slip) when (slip is InvalidOperationException or TimeoutException)
+        {
+            Slips.Add($"{what}: {slip.Message}");
+            PutAwayPopups();
+        }
+    }
+
+    private void CollectCoins()
+    {
+        if (Scenes.Find<TapMoney>() is { } heap && heap.Node.AllBelow<TapArea>().Exists(area => area.IsLive))
+            game.Tap(heap);
+    }
+
+    private void ClaimTask()
+    {
+        if (CurrentTask.Find() is not { IsClaimable: true })
+            return;
+        game.Tap("Btn_Task");
+        game.Tap("ToDoButton");
+        // The award is paid when the flying coins set off.
+        game.Run(seconds: 2);
+        PutAwayPopups();
+    }
+
+    private void Hire()
+    {
+        var wanted = GameConfigManager
+            .instance.RoleConfig.Values.Where(role => role.isNeedZhaoMu && HasOpenPosition(role))
+            .Where(role => Money >= 2 * role.guYongCost)
+            .ToList();
+        if (wanted.Count == 0)
+            return;
+
+        game.Tap("Btn_Staff");
+        game.AwaitPanes();
+        var rows = game.Shown<Popup>(UIConst.Popup_ZhaoMu).Node.AllBelow<ZhaoMuItem>();
+        foreach (var role in wanted)
+        {
+            var name = TextManager.instance.GetString(role.name);
+            if (rows.Find(row => row.Name.Text == name) is not { GuYongBtn.Interactable: true } row)
+                continue;
+            game.Tap(row.GuYongBtn);
+            Hires++;
+        }
+        PutAwayPopups();
+    }
+
+    private static bool HasOpenPosition(RoleConfig role)
+    {
+        GameDataManager.instance.GetBuildingAboutWorkers(role, out _, out var workers, out var places, out _);
+        return workers < places;
+    }
+
+    private void Buy()
+    {
+        var offer = Offers()
+            .Where(each => _refused.GetValueOrDefault(each.Name) <= Now)
+            .MinBy(each => each.IsExpansion ? each.Price / ExpansionWeight : each.Price);
+        if (offer is null || offer.Price > Money)
+            return;
+
+        var before = Money;
+        offer.Buy(game);
+        PutAwayPopups();
+        if (Money < before)
+        {
+            Purchases++;
+            _longestWait = LongestWait(Now);
+            _lastPurchase = Now;
+        }
+        else
+        {
+            Slips.Add($"buying {offer.Name} for {offer.Price}: nothing was spent");
+            _refused[offer.Name] = Now + Patience;
+        }
+    }
+
+    /// <summary>Taps whatever closes or accepts the popups in the way, declining every video.</summary>
+    private void PutAwayPopups()
+    {
+        string[] ways = ["Take", "OkButton", "Decline", "CloseButton"];
+        for (var tries = 0; tries < 8; tries++)
+        {
+            game.AwaitPanes();
+            var way = ways.SelectMany(game.WidgetsAt)
+                .FirstOrDefault(widget => ScreenAudit.Reach(widget) is not null);
+            if (way is null)
+                return;
+            game.Tap(way);
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using System.Diagnostics;
+
+namespace Tervalon.Window.Tests;
+
+/// <summary>The built-in video in the real window, sat through or closed.</summary>
+public sealed class VideoWindowTests
+{
+    /// <summary>The loading scene has gone, and the campus takes clicks.</summary>
+    private const string LoadingIsOver = "loading Destroy";
+    private const string Begins = "The built-in video begins";
+    private const string Ends = "The built-in video (was watched to its end|was closed early)";
+    private const int Trunk = 2;
+
+    /// <summary>Time for a popup to arrive, and for a video's outcome to reach its offer.</summary>
+    private static readonly TimeSpan Pause = TimeSpan.FromSeconds(2.5);
+
+    /// <summary>Into the card shop, and a video towards the trunk.</summary>
+    private static readonly string[] Clicks =
+    [
+        "CardButton",
+        "GetCards",
+        $"Box{Trunk}/Content/Row/UIButton_Ad",
+    ];
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_video_plays_and_counts_only_when_watched_to_its_end(bool isWatched, int videosCounted)
+    {
+        using var desk = new Desk();
+        var (points, closeButton) = Rehearse(desk.DataDirectory);
+        using var game = desk.StartGame("--lang", CommonOptions.English, "--size", "1280x800");
+        game.AwaitLog(LoadingIsOver);
+        var window = desk.FindWindow();
+
+        foreach (var point in points)
+        {
+            Thread.Sleep(Pause);
+            window.Click(point);
+        }
+        game.AwaitLog(Begins);
+        var playing = Stopwatch.StartNew();
+        if (!isWatched)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            window.Click(closeButton);
+        }
+        var outcome = game.AwaitLog(Ends).Groups[1].Value;
+        var seconds = playing.Elapsed.TotalSeconds;
+        Thread.Sleep(Pause);
+        window.Close();
+
+        Assert.Equal((0, ""), game.AwaitExit());
+        Assert.Equal(isWatched ? "was watched to its end" : "was closed early", outcome);
+        Assert.InRange(seconds, isWatched ? VideoScreen.Seconds - 0.5 : 0.5, isWatched ? 8 : 3);
+        var save = GameJson.Parse<SaveData>(File.ReadAllText(SaveFileIn(desk.DataDirectory)));
+        Assert.Equal(videosCounted, Assert.IsType<SaveData>(save).CardBoxSaveDic[Trunk].curAdCount);
+    }
+
+    private static string SaveFileIn(string folder) => Path.Combine(folder, GameDataManager.Key + ".json");
+
+    /// <summary>
+    /// Leaves a save in the folder, and plays on from it without a window to learn where to click.
+    /// </summary>
+    private static (List<Vector2> Clicks, Vector2 CloseButton) Rehearse(string folder)
+    {
+        using var game = TestGame.Boot(Saves.AfterTutorial + (save => save.diamond = 0));
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(SaveFileIn(folder), game.Stored(GameDataManager.Key));
+
+        var points = new List<Vector2>();
+        foreach (var path in Clicks)
+        {
+            game.AwaitPanes();
+            var point = game.Shown<Button>(path).ScreenCentre;
+            game.TapAt(point);
+            points.Add(Flipped(point));
+        }
+        return (points, Flipped(game.Shown<Button>("CloseVideo").ScreenCentre));
+    }
+
+    /// <summary>The window counts from its top, the screen from its bottom.</summary>
+    private static Vector2 Flipped(Vector2 point) => point with { Y = Screen.Size.Y - point.Y };
+}

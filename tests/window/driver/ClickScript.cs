@@ -1,0 +1,75 @@
+namespace Tervalon.Window.Tests;
+
+/// <summary>
+/// A run of clicks that is first played without a window, to learn where each control is and how long what
+/// follows it takes, and then played again with the mouse in the real window.
+/// </summary>
+public sealed class ClickScript
+{
+    /// <summary>The real window draws in software on a shared machine, so it is given time to spare.</summary>
+    private const float Slack = 1.5f;
+
+    private static readonly TimeSpan Margin = TimeSpan.FromSeconds(1.5);
+
+    /// <summary>What the game logs as a video ends.</summary>
+    private const string VideoClosed = "The built-in video was";
+
+    /// <summary>Each click, the time that what follows it takes, and a log line that ends it sooner.</summary>
+    private readonly List<(Vector2 Point, TimeSpan Wait, string? Awaited)> _clicks = [];
+
+    /// <summary>Presses a control in the rehearsal, and lets the game run for a while afterwards.</summary>
+    public ClickScript Click(TestGame game, string path, float thenSeconds = 0)
+    {
+        game.AwaitPanes();
+        var point =
+            game.WidgetsAt(path).Select(ScreenAudit.Reach).FirstOrDefault(reach => reach is not null)
+            ?? throw new InvalidOperationException($"Nothing at {path} can be pressed.");
+        var (start, at) = (Clock.Time, point);
+        game.TapAt(at);
+        game.Run(thenSeconds);
+        game.AwaitPanes();
+        _clicks.Add((at with { Y = Screen.Size.Y - at.Y }, Since(start), null));
+        return this;
+    }
+
+    /// <summary>
+    /// Presses a control that starts a video, and sits through the video to its end. The real window's video
+    /// keeps time by its frames, so there the end is awaited in the log.
+    /// </summary>
+    public ClickScript ClickAndWatch(TestGame game, string path, float thenSeconds = 0)
+    {
+        Click(game, path);
+        game.WatchVideo();
+        var start = Clock.Time;
+        game.Run(thenSeconds);
+        game.AwaitPanes();
+        _clicks[^1] = _clicks[^1] with { Wait = Since(start), Awaited = VideoClosed };
+        return this;
+    }
+
+    /// <summary>Lets the rehearsal run until something holds, and the real game as long again.</summary>
+    public ClickScript WaitUntil(TestGame game, Func<bool> condition, float withinSeconds)
+    {
+        var start = Clock.Time;
+        game.RunUntil(condition, withinSeconds, frameSeconds: 1 / 30f);
+        game.AwaitPanes();
+        _clicks[^1] = _clicks[^1] with { Wait = _clicks[^1].Wait + Since(start) };
+        return this;
+    }
+
+    /// <summary>Clicks the same points in the real window, each after the wait that its rehearsal needed.</summary>
+    public void Play(RunningGame game, WindowDriver window)
+    {
+        foreach (var (point, wait, awaited) in _clicks)
+        {
+            Thread.Sleep(Margin);
+            window.Click(point);
+            if (awaited is not null)
+                game.AwaitLog(awaited);
+            Thread.Sleep(wait * Slack);
+        }
+        Thread.Sleep(Margin);
+    }
+
+    private static TimeSpan Since(float start) => TimeSpan.FromSeconds(Clock.Time - start);
+}
