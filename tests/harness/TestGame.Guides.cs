@@ -58,7 +58,7 @@ public sealed partial class TestGame
                 TapAt(touch.targetScreenPos);
                 break;
             case GestureGuide:
-                for (var turns = 0; turns < 10 && Guides.ActiveStep == step; turns++)
+                for (var turns = 0; turns < 20 && Guides.ActiveStep == step; turns++)
                     TurnWheel(Screen.Size / 2, -1);
                 break;
         }

@@ -50,9 +50,11 @@ public sealed partial class TestGame : TestHost
     }
 
     /// <summary>Quits, stays away for a while, and boots again on the same files.</summary>
-    public void Restart(TimeSpan away = default)
+    /// <param name="whileAway">Done to the files between quitting and booting, as another program might.</param>
+    public void Restart(TimeSpan away = default, Action? whileAway = null)
     {
         RestartHost(away);
+        whileAway?.Invoke();
         Load();
     }
 

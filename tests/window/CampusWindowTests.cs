@@ -5,7 +5,6 @@ namespace Tervalon.Window.Tests;
 /// <summary>The heart of the game, played with the mouse in the real window.</summary>
 public sealed class CampusWindowTests
 {
-    private const string LoadingIsOver = "loading OnProgress End";
     private const string MusicSetting = "isMusicOn";
 
     /// <summary>
@@ -139,7 +138,7 @@ public sealed class CampusWindowTests
     private static void Play(Desk desk, ClickScript? script)
     {
         using var game = desk.StartGame("--lang", CommonOptions.English, "--size", "1280x800");
-        game.AwaitLog(LoadingIsOver);
+        game.AwaitCampus();
         var window = desk.FindWindow();
         script?.Play(game, window);
         window.Close();

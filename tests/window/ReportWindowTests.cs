@@ -6,8 +6,6 @@ namespace Tervalon.Window.Tests;
 /// <summary>What the real executable sends over the network, seen from the operating system.</summary>
 public sealed class ReportWindowTests
 {
-    private const string LoadingIsOver = "loading OnProgress End";
-
     /// <summary>The tables of the kernel that list the sockets of the internet protocols.</summary>
     private static readonly string[] SocketTables = ["tcp", "tcp6", "udp", "udp6"];
 
@@ -24,7 +22,7 @@ public sealed class ReportWindowTests
         using var game = desk.StartGame(options);
 
         // The start reports and the first heartbeat leave while the campus loads.
-        game.AwaitLog(LoadingIsOver);
+        game.AwaitCampus();
         Thread.Sleep(TimeSpan.FromSeconds(1));
 
         Assert.Equal(isGiven, InternetSocketsOf(game.Id).Count > 0);

@@ -3,8 +3,6 @@ namespace Tervalon.Window.Tests;
 /// <summary>Card boxes and the campaign, played with the mouse in the real window, with no server set.</summary>
 public sealed class RewardWindowTests
 {
-    private const string LoadingIsOver = "loading OnProgress End";
-
     /// <summary>Long enough for a box to rattle open and lay its cards down.</summary>
     private const float Opening = 3;
 
@@ -84,7 +82,7 @@ public sealed class RewardWindowTests
     private static SaveData Play(Desk desk, ClickScript script)
     {
         using var game = desk.StartGame("--lang", CommonOptions.English, "--size", "1280x800");
-        game.AwaitLog(LoadingIsOver);
+        game.AwaitCampus();
         var window = desk.FindWindow();
         script.Play(game, window);
         window.Close();

@@ -6,7 +6,6 @@ namespace Tervalon.Window.Tests;
 public sealed class VideoWindowTests
 {
     /// <summary>The loading scene has gone, and the campus takes clicks.</summary>
-    private const string LoadingIsOver = "loading Destroy";
     private const string Begins = "The built-in video begins";
     private const string Ends = "The built-in video (was watched to its end|was closed early)";
     private const int Trunk = 2;
@@ -30,7 +29,7 @@ public sealed class VideoWindowTests
         using var desk = new Desk();
         var (points, closeButton) = Rehearse(desk.DataDirectory);
         using var game = desk.StartGame("--lang", CommonOptions.English, "--size", "1280x800");
-        game.AwaitLog(LoadingIsOver);
+        game.AwaitCampus();
         var window = desk.FindWindow();
 
         foreach (var point in points)

@@ -123,6 +123,10 @@ public static class VisitorCar
             .Glowing(0.4f)
             .SoftBox(Width - 0.8f, Roof - Waist - 0.3f, 6.4f, Palette.Ice, 0.3f);
         car.At(y: Roof - 0.35f, z: -0.6f).SoftBox(Width - 0.7f, 0.4f, 6, Palette.Cream, bevel: 0.2f);
+        // The windscreen leans back, and the rear window forward.
+        var glassHeight = Roof - Waist - 0.3f;
+        car.At(y: Waist, z: 3.2f).Glowing(0.4f).Wedge(Width - 0.9f, glassHeight, 1.3f, Palette.Ice);
+        car.At(y: Waist, z: -4.3f).Turn(180).Glowing(0.4f).Wedge(Width - 0.9f, glassHeight, 1, Palette.Ice);
         car.At(y: Waist, z: -0.6f)
             .BothSides(side =>
                 side.At(x: Width / 2 - 0.45f).Box(0.25f, Roof - Waist - 0.3f, 0.35f, Palette.Cream)

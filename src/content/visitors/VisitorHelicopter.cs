@@ -105,7 +105,8 @@ public static class VisitorHelicopter
             Skids(body);
             var mast = body.At(y: MastHeight, z: 0.4f).Part(MainHub);
             Blades(mast.Part("Fan"), RotorRadius, 0.8f, count: 2);
-            mast.Part("FanShadow").Hidden().Band(RotorRadius * 0.25f, RotorRadius, Palette.Slate, sides: 20);
+            // The blur of fast blades: a pale ring through which the cabin shows.
+            mast.Part("FanShadow").Hidden().Band(RotorRadius * 0.62f, RotorRadius, Palette.Stone, sides: 24);
             var tail = body.At(x: 0.65f, y: 3.3f, z: -TailLength - 1.2f).Roll(90).Part(TailHub);
             Blades(tail.Part("SmallFan"), 1.7f, 0.35f, count: 1);
             tail.Part("SmallFanShadow").Hidden().Band(0.3f, 1.7f, Palette.Slate, sides: 12);

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
 namespace Tervalon.Game.Tests;
 
 /// <summary>The campaign as a player goes through it: from the main screen's button to the result and back.</summary>
@@ -76,6 +79,73 @@ public sealed class LevelMapTests : IDisposable
         );
         _game.Run(LevelDesign.CoolDownSeconds + 1, TestGame.QuickFrame);
         Assert.False(LevelDesign.instance.isCding);
+    }
+
+    [Theory]
+    [InlineData(50, null, 150)]
+    [InlineData(250, null, null)]
+    [InlineData(50, "two hundred", null)]
+    public void A_cool_down_counts_on_while_the_game_is_closed_and_one_that_cannot_be_read_is_none(
+        int secondsAway,
+        string? stored,
+        int? left
+    )
+    {
+        _game.WinLevelsUpTo(1);
+        LevelDesign.instance.UpDateLevelMassages(1, isWin: true);
+        _game.Run(100, TestGame.QuickFrame);
+
+        _game.Restart(
+            away: TimeSpan.FromSeconds(secondsAway),
+            whileAway: () =>
+            {
+                if (stored is null)
+                    return;
+                var settings = JsonNode.Parse(File.ReadAllText(_game.FileOf("settings")))!;
+                settings["curCdtime"] = stored;
+                File.WriteAllText(_game.FileOf("settings"), settings.ToJsonString());
+            }
+        );
+        _game.Step();
+
+        Assert.Equal(left is not null, LevelDesign.instance.isCding);
+        if (left is not null)
+        {
+            OpenLevel(1);
+            var shown = TimeSpan.ParseExact(
+                _game.Shown<Label>("CD").Text,
+                @"mm\:ss",
+                CultureInfo.InvariantCulture
+            );
+            // Booting and opening the map take a few seconds of their own.
+            Assert.InRange(shown.TotalSeconds, left.Value - 5, left.Value);
+        }
+    }
+
+    [Fact]
+    public void A_raise_that_cannot_be_paid_for_or_is_past_the_top_changes_nothing()
+    {
+        var troops = TroopsDataManager.instance.GetCurTroops((int)CombatUnitType.Soldier);
+        var hero = HeroDataManager.instance.GetHeroDataByID(HeroDataManager.StarterHero)!;
+        _game.Tap("Btn_Hero");
+        _game.AwaitPanes();
+        var window = _game.Shown<Popup>(UIConst.Popup_HeroWnd).Node.Get<HeroWnd>();
+
+        window.OnUpgrade();
+        window.OnTuPo();
+        _game.Store.AddMerit(1_000_000);
+        hero.level = HeroData.MaxLevel;
+        window.OnUpgrade();
+        _game.Tap("HeroWnd/Container/Header/CloseButton");
+        troops.lv = Troops.MaxLevel;
+        _game.Tap("Btn_Troops");
+        _game.AwaitPanes();
+        _game.Shown<Popup>(UIConst.Popup_TroopsWnd).Node.AllBelow<TroopsItem>()[0].UpgradeClick();
+
+        Assert.Equal(
+            (HeroData.MaxLevel, 1, Troops.MaxLevel, 1_000_000f),
+            (hero.level, hero.star, troops.lv, Merit)
+        );
     }
 
     [Fact]

@@ -11,13 +11,14 @@ public sealed class PopupListTests : CampusScreenTest
     /// <summary>Where a player would close each kind of popup, tried in this order.</summary>
     private static readonly string[] Ways = ["CloseButton", "OkButton", "Overlay", "Banner"];
 
-    public static IEnumerable<TheoryDataRow<string>> Names =>
-        typeof(UIConst)
-            .GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Where(constant => constant.IsLiteral && constant.FieldType == typeof(string))
-            .Select(constant => (string)constant.GetRawConstantValue()!)
-            .Except(Views)
-            .Select(name => new TheoryDataRow<string>(name));
+    public static TheoryData<string> Names =>
+        [
+            .. typeof(UIConst)
+                .GetFields(BindingFlags.Public | BindingFlags.Static)
+                .Where(constant => constant.IsLiteral && constant.FieldType == typeof(string))
+                .Select(constant => (string)constant.GetRawConstantValue()!)
+                .Except(Views),
+        ];
 
     [Theory]
     [MemberData(nameof(Names))]

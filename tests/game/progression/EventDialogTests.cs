@@ -1,7 +1,12 @@
+using System.Globalization;
+
 namespace Tervalon.Game.Tests;
 
 public sealed class EventDialogTests : ScreenTest
 {
+    /// <summary>An hour's income of the finished campus, in which money awards are counted.</summary>
+    private const float FinishedCampusEarnings = 5040;
+
     [Theory]
     [InlineData("+{value}", "+1500", false, null)]
     [InlineData("{IMG} on the way", null, true, " on the way")]
@@ -44,6 +49,7 @@ public sealed class EventDialogTests : ScreenTest
     {
         Show("", adType: 0);
         Assert.False(Shows("AdButton"));
+        Assert.Equal("Fine, fine", Shown<Button>("OkButton").Caption.Text);
 
         Show("", adType: 2);
         Assert.Equal("Watch a video", Shown<Button>("AdButton").Caption.Text);
@@ -55,13 +61,64 @@ public sealed class EventDialogTests : ScreenTest
         Assert.False(Popup.AnyVisible);
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Chinese")]
+    public void Every_dialog_of_the_tables_and_the_room_dialog_show_no_fault(string language)
+    {
+        Restart(language);
+        var tables = GameConfigManager.instance;
+        var faults = new List<string>();
+        var dialogs = tables
+            .GoodSpecialConfig.SelectMany(row => (SpecialDialogConfig[])[row.normal, row.success, row.fail])
+            .Concat(
+                tables.BadSpecialConfig.SelectMany(row =>
+                    (SpecialDialogConfig[])[row.normal, row.success, row.fail]
+                )
+            );
+        foreach (var (step, dialog) in dialogs.Index())
+        {
+            foreach (var award in dialog.awardList.Select(entry => entry.Split('|')))
+            {
+                var type = (SpecialAwardType)int.Parse(award[0], CultureInfo.InvariantCulture);
+                var value = float.Parse(award[1], CultureInfo.InvariantCulture);
+                EventManager.OnShowDialog.BroadCastEvent(
+                    new(
+                        dialog.title,
+                        dialog.des,
+                        dialog.okBtnText,
+                        dialog.adBtnText,
+                        step % 3,
+                        type,
+                        type == SpecialAwardType.Money ? value * FinishedCampusEarnings : value,
+                        award[2],
+                        dialog.imageId
+                    )
+                );
+                AwaitPanes();
+                faults.AddRange(ScreenAudit.Faults(Shown<Popup>(UIConst.Popup_Dialog)));
+            }
+        }
+
+        Tap("OkButton");
+        var rooms = Open(UIConst.Popup_EventUIDialog).Node.Get<EventUIDialog>();
+        foreach (var page in (Node[])[rooms.page_1, rooms.page_2, rooms.page_3])
+        {
+            (rooms.page_1.Active, rooms.page_2.Active, rooms.page_3.Active) = (false, false, false);
+            page.Active = true;
+            Run(0.1f);
+            faults.AddRange(ScreenAudit.Faults(Shown<Popup>(UIConst.Popup_EventUIDialog)));
+        }
+        Faults.AssertNone(faults);
+    }
+
     private void Show(string awardDes, int adType = 0)
     {
         EventManager.OnShowDialog.BroadCastEvent(
             new(
                 "text_32000",
                 "text_32001",
-                "text_32090",
+                "text_32094",
                 "text_32093",
                 adType,
                 SpecialAwardType.Money,

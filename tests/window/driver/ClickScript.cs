@@ -7,7 +7,7 @@ namespace Tervalon.Window.Tests;
 public sealed class ClickScript
 {
     /// <summary>The real window draws in software on a shared machine, so it is given time to spare.</summary>
-    private const float Slack = 1.5f;
+    private const float Slack = 2;
 
     private static readonly TimeSpan Margin = TimeSpan.FromSeconds(1.5);
 

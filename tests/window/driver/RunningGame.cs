@@ -48,6 +48,9 @@ public sealed class RunningGame : IDisposable
         }
     }
 
+    /// <summary>Waits until the loading scene has gone, and the campus takes clicks.</summary>
+    public void AwaitCampus() => AwaitLog("loading Destroy");
+
     public void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(Poll))

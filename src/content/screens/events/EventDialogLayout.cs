@@ -9,6 +9,11 @@ public static class EventDialogLayout
 {
     private const string PropertyFolder = "Image/property/";
 
+    /// <summary>The buttons' words until an event gives its own.</summary>
+    private const int Understood = 32090;
+
+    private const int WatchVideo = 32093;
+
     private static readonly Dialog.AwardIcon[] AwardIcons =
     [
         new(SpecialAwardType.Money, Symbol.Coin),
@@ -31,14 +36,14 @@ public static class EventDialogLayout
             Text().As(out var title),
             OfferLayouts.Banner(Icon(0).Named("Picture").As(out var banner), Palette.Sky, 260),
             Text().Wrapped().Named("Description").As(out var description),
-            Well(Text().Title().Named("text1"), Icon(48).Named("img"), Text().Title().Named("text2"))
+            Well(Text().Heading().Named("text1"), Icon(48).Named("img"), Text().Heading().Named("text2"))
                 .InRow(6)
                 .Padded(Gap, 10)
                 .Named("Award")
                 .As(out var award),
             Row(
-                TextButton(Text(), Theme.Green).Named("OkButton").Wide(230).As(out var ok),
-                VideoButton(Text()).Named("AdButton").Wide(310).As(out var video)
+                TextButton(Text(Understood), Theme.Green).Named("OkButton").Wide(230).As(out var ok),
+                VideoButton(Text(WatchVideo)).Named("AdButton").Wide(310).As(out var video)
             )
         );
         var dialog = new Dialog
@@ -51,6 +56,8 @@ public static class EventDialogLayout
             adButton = video,
             icons = AwardIcons,
         };
-        return popup.Insistent().ClosedBy(dialog.Close).Carrying(dialog);
+        ok.OnClick(dialog.OnOkClick);
+        video.OnClick(dialog.OnAdClick);
+        return popup.Insistent().ClosedBy(dialog.OnOkClick).Carrying(dialog);
     }
 }

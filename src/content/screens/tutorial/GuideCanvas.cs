@@ -59,6 +59,7 @@ public static class GuideCanvas
                 new BobbingImage { Reach = new(0, -8) }
                     .Named("continue")
                     .Sized(40)
+                    .Tinted(Theme.Orange)
                     .Set(static mark => mark.Load(Symbol.Down))
                     .Pinned(Align.BottomRight, -34, 30)
             )
@@ -70,14 +71,15 @@ public static class GuideCanvas
     private static Widget WheelCard() =>
         Glass(
                 Group(
-                        Icon(Mouse, 130).Named("Mouse"),
-                        new BobbingImage { Reach = new(0, -16), SecondsPerNudge = 0.4f }
+                        Icon(Mouse, 130).Named("Mouse").At(Align.Left),
+                        new BobbingImage { Reach = new(0, -18), SecondsPerNudge = 0.4f }
                             .Named("Turn")
-                            .Sized(46)
+                            .Sized(48)
+                            .Tinted(Theme.Gold)
                             .Set(static arrow => arrow.Load(Symbol.Down))
-                            .Pinned(Align.Centre, 0, 26)
+                            .At(Align.Right, 0, 28)
                     )
-                    .Sized(140, 150),
+                    .Sized(180, 150),
                 Text(WheelHint).Light().Wrapped().Wide(300)
             )
             .Named("Gesture")

@@ -130,15 +130,17 @@ public sealed partial class GuideManager : MonoSingleton<GuideManager>
         GoIdle();
     }
 
+    /// <remarks>The guide waits for the loading screen to go too, so that its first line is not typed behind it.</remarks>
     private IEnumerator<Wait> runGuide()
     {
-        while (!Global.IsLoadDone)
+        while (!Global.IsLoadDone || Scenes.IsOpen(LoadCtrl.SceneIndex))
             yield return Wait.Seconds(LoadPollSeconds);
         startUp();
     }
 
     private void Begin(GuideBase step)
     {
+        Log.Info($"Guide {Store.GetGuideStepId()}, step {_stepIdx + 1}: {step.GetType().Name}");
         _stepRoutine?.Stop();
         _stepRoutine = Run(step.StartUp());
     }

@@ -32,8 +32,11 @@ public sealed partial class Dialog : Component
     private Image Icon => awardLine.Node.Child("img").Get<Image>();
     private Label Text2 => awardLine.Node.Child("text2").Get<Label>();
 
-    /// <summary>Closing the dialog answers it as its OK does, so that an event that has run out ends.</summary>
-    public void Close() => SpecialEventManager.instance.OkCallBack(Node.Get<Popup>());
+    /// <summary>Takes the step's result. Closing the dialog does the same, so that an event that has run out ends.</summary>
+    public void OnOkClick() => SpecialEventManager.instance.OkCallBack(Node.Get<Popup>());
+
+    /// <summary>Hands the dialog to the event manager, which offers a video and closes it once one is watched.</summary>
+    public void OnAdClick() => SpecialEventManager.instance.AdCallBack(Node.Get<Popup>());
 
     public void Init(DialogInfoDomain domain)
     {
@@ -45,10 +48,6 @@ public sealed partial class Dialog : Component
         okButton.Caption.Say(domain.okBtnText);
         adButton.Caption.Say(domain.adBtnText);
         adButton.Node.Active = domain.adType != 0;
-
-        var popup = Node.Get<Popup>();
-        okButton.Clicked.Replace(() => SpecialEventManager.instance.OkCallBack(popup));
-        adButton.Clicked.Replace(() => SpecialEventManager.instance.AdCallBack(popup));
         ShowAward(domain);
     }
 

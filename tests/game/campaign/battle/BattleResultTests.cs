@@ -45,6 +45,24 @@ public sealed class BattleResultTests : BattleTest
     }
 
     [Fact]
+    public void A_video_after_a_loss_brings_the_wounded_back_and_pays_nothing_else()
+    {
+        var merit = Merit;
+        Fight(isWin: false);
+        Assert.Equal(Population - Losses, Game.Store.GetPopulation());
+
+        Game.Tap("AdButton");
+        Game.WatchVideo();
+        Game.Run(1);
+
+        Assert.Equal((Population, merit), (Game.Store.GetPopulation(), Merit));
+        Assert.Equal(
+            (false, false, false),
+            (Dialog.IsOpen, Campaign.GetLevelState(1).isFinished, Game.Campus.IsBattle)
+        );
+    }
+
+    [Fact]
     public void A_video_closed_early_leaves_the_result_open()
     {
         Fight(isWin: true);

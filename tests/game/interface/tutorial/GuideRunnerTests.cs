@@ -115,5 +115,19 @@ public sealed class GuideRunnerTests
         Assert.DoesNotContain(700, game.Store.GetData().completeGuideIds);
     }
 
+    [Fact]
+    public void A_room_is_shown_until_the_camera_has_settled_on_it()
+    {
+        using var game = BootWith(new GuideStepConfig { guideType = "Flow", data = ["Room", "5", "0", "0"] });
+        Ask(Trial);
+        game.RunUntil(() => CameraCtrl.Instance.IsFocus);
+        var room = game.Room(BuildingID.Teaching, 0).FocusTransform.Position;
+
+        game.RunUntil(() => !GuideManager.IsRunning);
+
+        Assert.False(CameraCtrl.Instance.IsFocus);
+        Assert.InRange(Vector2.Distance(game.Camera.WorldToScreen(room), Screen.Size / 2), 0, 1);
+    }
+
     private static GuideStepConfig Said(string line) => new() { guideType = "Dialog", data = [line] };
 }

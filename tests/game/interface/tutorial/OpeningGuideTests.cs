@@ -2,12 +2,20 @@ namespace Tervalon.Game.Tests;
 
 public sealed class OpeningGuideTests
 {
-    [Fact]
-    public void A_new_game_leads_through_the_opening_guides_by_taps()
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(720, 1280)]
+    public void A_new_game_leads_through_the_opening_guides_by_taps(int width, int height)
     {
-        using var game = TestGame.Boot();
-        game.RunUntil(() => GuideManager.IsStart && game.Guides.ActiveStep is not null);
+        using var game = TestGame.Boot(adjust: options => options with { ScreenSize = new(width, height) });
+        game.RunUntil(() => game.Guides.StepsOf(1)[0].IsActive);
+
         var steps = game.FollowGuides();
+
+        Assert.Equal(
+            [.. new[] { 1, 2, 3 }.SelectMany(game.Guides.StepsOf).OfType<TouchGuide>()],
+            steps.OfType<TouchGuide>()
+        );
         Assert.False(GuideManager.IsRunning);
         Assert.Equal([1, 2, 3], game.Store.GetData().completeGuideIds);
         Assert.Equal(

@@ -28,12 +28,6 @@ public static class HeroPickerLayout
         return picker;
     }
 
-    /// <summary>A card in the list keeps its place under the pointer, and shades instead.</summary>
-    private static readonly ColourBlock CardColours = ColourBlock.Of(Colour.White) with
-    {
-        Highlighted = Colour.White.Darker(0.06f),
-    };
-
     private static Button HeroCard()
     {
         var figures = FigureLabels();
@@ -66,9 +60,7 @@ public static class HeroPickerLayout
             Row(Figure(0, card.blood), Figure(1, card.attack), Figure(2, card.morale))
         );
         return PlainButton(portrait, details.InColumn(6).Growing())
-            .Set(static button =>
-                (button.Skin, button.Swells, button.Colours) = (Skins.Card, false, CardColours)
-            )
+            .Set(static button => button.Skin = Skins.Card)
             .Padded(new Edges(10, 7, 18, 12))
             .InRow(Gap)
             .Carrying(card);

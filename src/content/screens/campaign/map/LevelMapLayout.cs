@@ -114,12 +114,11 @@ public static class LevelMapLayout
                     ? Icon(88).Named("boss").Pinned(Align.Centre, y: 8)
                     : Text($"{level}").Title().Light().Named("Number").Pinned(Align.Centre, y: 4),
                 Icon(Symbol.Lock, 42).Named("lock").Pinned(Align.TopRight, -10, -14),
-                // The plate keeps to its name, which may be wider than the stop above it.
                 Glass(Text(LevelNames + level).Small().Light())
                     .Padded(14, 5)
                     .Named("name")
                     .Pinned(Align.Bottom, y: -16)
-                    // A name may be wider than its stop.
+                    // The plate keeps to its name, which may be wider than the stop above it.
                     .Set(static name => name.Margin = new Edges(-NameOverhang, 0))
             )
             .Named($"Level_{level}")

@@ -36,7 +36,11 @@ public sealed class DialogGuide : GuideBase
         label.Text = TextManager.instance.GetString(_text);
         _textTween = label
             .Type(label.Text, SecondsPerLetter * label.Length)
-            .Then(() => runner.Continue.Active = true);
+            .Then(() =>
+            {
+                runner.Continue.Active = true;
+                Log.Info($"The line {_text} is typed out.");
+            });
         runner.IsPause = _isPause;
         IsActive = true;
         return Wait();

@@ -37,5 +37,7 @@ public sealed class GestureGuide : GuideBase
         Runner.Gesture.Active = false;
     }
 
-    private static PinchZoom? MainPinch() => Camera.Main?.Node.Find<PinchZoom>();
+    /// <summary>The campus camera's zoom; none while the campus is not open.</summary>
+    private static PinchZoom? MainPinch() =>
+        GameManager.HasInstance() ? GameManager.Instance.MainCamera.Node.Find<PinchZoom>() : null;
 }

@@ -50,9 +50,9 @@ public sealed class StudentFollowGuide : FollowGuide
         EventManager.OnCameraStartFollow.BroadCastEvent(_student.Node);
         IsActive = true;
 
-        var wait = Wait();
-        while (wait.MoveNext())
-            yield return wait.Current;
+        var watching = Wait();
+        while (watching.MoveNext())
+            yield return watching.Current;
     }
 
     public override IEnumerator<Wait> Wait()

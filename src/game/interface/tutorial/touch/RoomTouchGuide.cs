@@ -14,7 +14,9 @@ public sealed class RoomTouchGuide : TouchGuide
     public override void Parse(string[] data) =>
         (_bId, _bIdx, _rIdx) = ((BuildingID)Number(data, 1), Number(data, 2), Number(data, 3));
 
-    public override IEnumerator<Wait> StartUp()
+    public override IEnumerator<Wait> StartUp() => InTurn(FindRoom(), base.StartUp());
+
+    private IEnumerator<Wait> FindRoom()
     {
         while (_room is not { IsAlive: true })
         {
@@ -22,9 +24,6 @@ public sealed class RoomTouchGuide : TouchGuide
             yield return Poll;
         }
         yield return Poll;
-        var pointing = base.StartUp();
-        while (pointing.MoveNext())
-            yield return pointing.Current;
     }
 
     public override void trigger()

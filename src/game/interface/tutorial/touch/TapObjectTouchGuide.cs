@@ -12,14 +12,13 @@ public sealed class TapObjectTouchGuide : TouchGuide
     public override void Parse(string[] data) =>
         (fingerPointGoPath, targetGoPath) = (Entry(data, 1), Entry(data, 2));
 
-    public override IEnumerator<Wait> StartUp()
+    public override IEnumerator<Wait> StartUp() => InTurn(FindPointedAt(), base.StartUp());
+
+    private IEnumerator<Wait> FindPointedAt()
     {
         _pointedAt = SceneObjects.Find(fingerPointGoPath);
         if (_pointedAt is not null)
             yield return Poll;
-        var pointing = base.StartUp();
-        while (pointing.MoveNext())
-            yield return pointing.Current;
     }
 
     public override void trigger() => SceneObjects.Find(targetGoPath)?.Find<TapObject>()?.OnTap();
@@ -27,7 +26,7 @@ public sealed class TapObjectTouchGuide : TouchGuide
     /// <summary>Without the object the finger stays where it was last put, at first the screen's corner.</summary>
     protected override void Locate()
     {
-        if (_pointedAt is { IsLive: true } pointedAt && Camera.Main is { } camera)
-            targetScreenPos = camera.WorldToScreen(pointedAt.Position);
+        if (_pointedAt is { IsLive: true } pointedAt && GameManager.HasInstance())
+            targetScreenPos = GameManager.Instance.MainCamera.WorldToScreen(pointedAt.Position);
     }
 }

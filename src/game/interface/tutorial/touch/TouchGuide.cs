@@ -83,6 +83,7 @@ public abstract class TouchGuide : GuideBase
             yield return Tervalon.Platform.Wait.Frame;
         }
         isFingerMoveEnd = true;
+        Log.Info($"The finger rests on its target at {targetScreenPos}.");
 
         for (var time = 0f; ; time += Clock.Delta)
         {
