@@ -27,11 +27,13 @@ public sealed class Wanderer(TestGame game, int seed)
     /// Boots the campus on which it wanders: just after the tutorial, with students about and money to spend,
     /// so that presses buy, hire and raise things.
     /// </summary>
-    public static TestGame BootCampus(int seed) =>
+    /// <param name="window">Its size; the usual one if none is given.</param>
+    public static TestGame BootCampus(int seed, Vector2? window = null, string language = "English") =>
         TestGame.Boot(
             Saves.AfterTutorial + Saves.AtHour(10) + Saves.Students(40),
             money: 1_000_000,
-            adjust: options => options with { Seed = seed }
+            adjust: options => options with { Seed = seed, ScreenSize = window ?? options.ScreenSize },
+            language: language
         );
 
     /// <summary>Moves made so far.</summary>

@@ -7,9 +7,6 @@ public sealed class CampusWindowTests
 {
     private const string MusicSetting = "isMusicOn";
 
-    /// <summary>Time for a drawer or a popup to arrive, since it takes no clicks on its way.</summary>
-    private static readonly TimeSpan Pause = TimeSpan.FromSeconds(1.5);
-
     /// <summary>
     /// Hiring two teachers and dismissing one; following the first task and raising its bed; stepping to the
     /// next room; claiming the task; buying the next bedroom from its sign on the campus; and buying the cheapest building
@@ -69,8 +66,8 @@ public sealed class CampusWindowTests
     {
         using var desk = new Desk();
         Played expected;
-        List<Vector2> points;
-        using (var game = Rehearse(desk.DataDirectory, Purchases, out points))
+        ClickScript script;
+        using (var game = Rehearse(desk.DataDirectory, Purchases, out script))
         {
             var before = Outcome(desk.DataDirectory);
             expected = before with
@@ -84,9 +81,9 @@ public sealed class CampusWindowTests
             Assert.Equal(expected, Outcome(game.Store.GetData()));
         }
 
-        Play(desk, points);
+        Play(desk, script);
         var played = Outcome(desk.DataDirectory);
-        Play(desk, []);
+        Play(desk, null);
 
         Assert.Equal(expected, played);
         Assert.Equal(expected, Outcome(desk.DataDirectory));
@@ -96,13 +93,13 @@ public sealed class CampusWindowTests
     public void Every_management_page_both_maps_the_schedule_and_the_settings_answer_the_mouse()
     {
         using var desk = new Desk();
-        using (var game = Rehearse(desk.DataDirectory, Tour, out var points))
+        using (var game = Rehearse(desk.DataDirectory, Tour, out var script))
         {
             Assert.Equal(0, Settings.GetInt(MusicSetting, 1));
-            Play(desk, points);
+            Play(desk, script);
         }
         var music = MusicIn(desk.DataDirectory);
-        Play(desk, []);
+        Play(desk, null);
 
         Assert.Equal((0, 0), (music, MusicIn(desk.DataDirectory)));
     }
@@ -116,45 +113,34 @@ public sealed class CampusWindowTests
     private static string SaveFileIn(string folder) => Path.Combine(folder, GameDataManager.Key + ".json");
 
     /// <summary>
-    /// Leaves a save in the folder, and plays on from it without a window to learn where to click; the game is
-    /// left as the clicks left it.
+    /// Leaves a save in the folder, and plays on from it without a window to learn where to click and how long
+    /// each click takes to answer; the game is left as the clicks left it.
     /// </summary>
-    private static TestGame Rehearse(
-        string folder,
-        Func<TestGame, Vector2?>[] clicks,
-        out List<Vector2> points
-    )
+    private static TestGame Rehearse(string folder, Func<TestGame, Vector2?>[] clicks, out ClickScript script)
     {
         var game = TestGame.Boot(Saves.AfterTutorial, money: 20_000);
         Directory.CreateDirectory(folder);
         File.WriteAllText(SaveFileIn(folder), game.Stored(GameDataManager.Key));
 
-        points = [];
-        foreach (var click in clicks)
+        script = new ClickScript();
+        foreach (var (click, index) in clicks.Select((click, index) => (click, index)))
         {
             game.AwaitPanes();
-            game.RunUntil(() => !CameraCtrl.Instance.IsFocus);
-            var point =
-                click(game) ?? throw new InvalidOperationException($"Click {points.Count} is out of reach.");
-            game.TapAt(point);
-            points.Add(point with { Y = Screen.Size.Y - point.Y });
+            var point = click(game) ?? throw new InvalidOperationException($"Click {index} is out of reach.");
+            script
+                .ClickAt(game, point)
+                .WaitUntil(game, () => !CameraCtrl.Instance.IsFocus, withinSeconds: 10);
         }
-        game.AwaitPanes();
         return game;
     }
 
-    /// <summary>Starts the game on the desk, clicks at each point in turn, and closes the window.</summary>
-    private static void Play(Desk desk, List<Vector2> points)
+    /// <summary>Starts the game on the desk, plays the clicks in its window, and closes it.</summary>
+    private static void Play(Desk desk, ClickScript? script)
     {
         using var game = desk.StartGame("--lang", CommonOptions.English, "--size", "1280x800");
         game.AwaitCampus();
         var window = desk.FindWindow();
-        foreach (var point in points)
-        {
-            Thread.Sleep(Pause);
-            window.Click(point);
-        }
-        Thread.Sleep(Pause);
+        script?.Play(game, window);
         window.Close();
         Assert.Equal((0, ""), game.AwaitExit());
     }

@@ -7,10 +7,13 @@ namespace Tervalon.Game.Tests;
 public sealed class EveryPopupTests
 {
     /// <summary>
-    /// Opened without a building to offer or an event to tell of, these say nothing; each is looked at elsewhere
-    /// with what it is for.
+    /// Opened bare, these offer nothing: the purchase popup is looked at with every building and room
+    /// elsewhere, and the event dialog with the events below.
     /// </summary>
     private static readonly string[] NeedASubject = [UIConst.Popup_NewBuilding, UIConst.Popup_Dialog];
+
+    /// <summary>How many good events, and how many bad, a campus has; so many turns give each a chance.</summary>
+    private const int EventsOfAKind = 4;
 
     [Theory]
     [InlineData("English")]
@@ -38,13 +41,53 @@ public sealed class EveryPopupTests
                 faults.AddRange(ScreenAudit.Faults(popup).Select(fault => $"{name}: {fault}"));
             else
                 faults.Add($"{name} does not open");
-            foreach (
-                var open in Interface.Current.Panes.OfType<Popup>().Where(each => each.IsVisible).ToList()
-            )
-                open.Hide(instantly: true);
-            game.Step();
+            HideAll(game);
         }
 
         Faults.AssertNone(faults);
+    }
+
+    /// <summary>The events that can start on a finished campus at noon, each shown as its dialog.</summary>
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Chinese")]
+    public void The_events_tell_of_themselves_without_a_fault(string language)
+    {
+        using var game = TestGame.Boot(
+            Saves.Finished + Saves.AtHour(12) + Saves.Students(20),
+            money: 5000,
+            language: language
+        );
+        var (events, faults, told) = (
+            SpecialEventManager.instance,
+            new List<string>(),
+            new HashSet<string>()
+        );
+        events.ResetSEManager();
+
+        for (var turn = 0; turn < EventsOfAKind; turn++)
+        {
+            foreach (var start in (Action[])[events.StartGoodSE, events.StartBadSE])
+            {
+                start();
+                events.ShowSEDialog();
+                game.AwaitPanes();
+                if (game.WidgetsAt(UIConst.Popup_Dialog).OfType<Popup>().FirstOrDefault() is not { } dialog)
+                    continue;
+                told.Add(game.Shown<Label>("Description").Text);
+                faults.AddRange(ScreenAudit.Faults(dialog));
+                HideAll(game);
+            }
+        }
+
+        Faults.AssertNone(faults);
+        Assert.True(told.Count > 1, $"Only {told.Count} event told of itself.");
+    }
+
+    private static void HideAll(TestGame game)
+    {
+        foreach (var open in Interface.Current.Panes.OfType<Popup>().Where(each => each.IsVisible).ToList())
+            open.Hide(instantly: true);
+        game.Step();
     }
 }

@@ -9,12 +9,17 @@ public sealed class WanderingTests
     private const int Moves = 5000;
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void Random_presses_drags_and_wheel_turns_fail_nothing_and_never_strand_the_player(int seed)
+    [InlineData(1, 1280, 800, "English")]
+    [InlineData(2, 540, 960, "Chinese")]
+    [InlineData(3, 1920, 1080, "English")]
+    public void Random_presses_drags_and_wheel_turns_fail_nothing_and_never_strand_the_player(
+        int seed,
+        int width,
+        int height,
+        string language
+    )
     {
-        using var game = Wanderer.BootCampus(seed);
+        using var game = Wanderer.BootCampus(seed, new(width, height), language);
         var hand = new Wanderer(game, seed);
 
         hand.Wander(Moves);

@@ -14,19 +14,29 @@ public static class WanderCommand
     {
         var moves = new Option<int>("--moves") { DefaultValueFactory = _ => 20_000 };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var (language, size) = (CommonOptions.Language(), CommonOptions.Size());
         var command = new Command("wander", "Presses, drags and wheels at random over a rich campus.")
         {
             moves,
             seed,
+            language,
+            size,
         };
-        command.SetAction(given => Run(given.GetValue(moves), given.GetValue(seed)));
+        command.SetAction(given =>
+            Run(
+                given.GetValue(moves),
+                given.GetValue(seed),
+                given.GetValue(size),
+                CommonOptions.DeviceSpeaking(given.GetValue(language)).Language
+            )
+        );
         return command;
     }
 
-    private static void Run(int moves, int seed)
+    private static void Run(int moves, int seed, PixelSize size, string language)
     {
         var clock = Stopwatch.StartNew();
-        using var game = Wanderer.BootCampus(seed);
+        using var game = Wanderer.BootCampus(seed, size.Vector, language);
         var hand = new Wanderer(game, seed);
         hand.Wander(moves);
         var errors = game.Log.TakeErrors();

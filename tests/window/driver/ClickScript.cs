@@ -24,6 +24,12 @@ public sealed class ClickScript
         var point =
             game.WidgetsAt(path).Select(ScreenAudit.Reach).FirstOrDefault(reach => reach is not null)
             ?? throw new InvalidOperationException($"Nothing at {path} can be pressed.");
+        return ClickAt(game, point, thenSeconds);
+    }
+
+    /// <summary>Presses a point of the screen in the rehearsal, such as a sign over the campus.</summary>
+    public ClickScript ClickAt(TestGame game, Vector2 point, float thenSeconds = 0)
+    {
         var (start, at) = (Clock.Time, point);
         game.TapAt(at);
         game.Run(thenSeconds);

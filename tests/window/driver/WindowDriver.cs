@@ -1,4 +1,5 @@
 using System.Globalization;
+using Xunit.Sdk;
 
 namespace Tervalon.Window.Tests;
 
@@ -10,6 +11,7 @@ public sealed class WindowDriver
     private const int LeftButton = 1;
     private const int WheelUp = 4;
     private const int WheelDown = 5;
+    private const int SearchAttempts = 3;
 
     private readonly string _display;
     private readonly string _id;
@@ -17,7 +19,7 @@ public sealed class WindowDriver
     public WindowDriver(string display)
     {
         _display = display;
-        _id = Do("search --sync --onlyvisible --name ^Tervalon$");
+        _id = Search();
     }
 
     /// <summary>Presses and releases with no time between, so both arrive within one frame.</summary>
@@ -49,6 +51,25 @@ public sealed class WindowDriver
 
     /// <summary>Does what the close button of a title bar does.</summary>
     public void Close() => Xlib.AskToClose(_display, nint.Parse(_id, CultureInfo.InvariantCulture));
+
+    /// <summary>
+    /// Finds the game's window. A window that goes away while xdotool is looking at it fails the search, as one
+    /// may while the game starts, so the search is made again.
+    /// </summary>
+    private string Search()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return Do("search --sync --onlyvisible --name ^Tervalon$");
+            }
+            catch (XunitException) when (attempt < SearchAttempts)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(0.2));
+            }
+        }
+    }
 
     private string MoveTo(Vector2 point) => $"mousemove --window {_id} {(int)point.X} {(int)point.Y}";
 
