@@ -30,7 +30,7 @@ public sealed partial class TestGame : TestHost
     /// <param name="money">The money in hand, in place of the save's.</param>
     /// <param name="adjust">Changes the host's options: its seed, its window's size.</param>
     /// <param name="language">The device's: "English" or "Chinese".</param>
-    /// <param name="files">Texts to find in the data folder, by key, such as another run left there.</param>
+    /// <param name="files">Texts to find in the data folder, by file name, such as another run left there.</param>
     public static TestGame Boot(
         Action<SaveData>? save = null,
         float? money = null,
@@ -40,8 +40,8 @@ public sealed partial class TestGame : TestHost
     )
     {
         var game = new TestGame(adjust, language);
-        foreach (var (key, text) in files ?? new Dictionary<string, string>())
-            game.Plant(key, text);
+        foreach (var (name, text) in files ?? new Dictionary<string, string>())
+            File.WriteAllText(Path.Combine(game.DataDirectory, name), text);
         if (save is not null || money is not null)
         {
             var document = DesignTable.Document<SaveData>(GameDataManager.TemplateFile);

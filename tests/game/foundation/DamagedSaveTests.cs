@@ -36,12 +36,13 @@ public sealed class DamagedSaveTests
             {
                 var random = new Random(trial);
                 var key = StoredKeys[trial % StoredKeys.Length];
-                var files = new Dictionary<string, string>(sound)
-                {
-                    [key] = JsonDamage.Inflict(sound[key], random),
-                };
-                if (Record.Exception(() => PlayOn(files, key)) is { } failure)
-                    failures.Add($"Trial {trial}, {key}: {failure}\n{files[key]}");
+                var files = sound.ToDictionary(file => $"{file.Key}.json", file => file.Value);
+                var damaged = files[$"{key}.json"] = JsonDamage.Inflict(sound[key], random);
+                // Every save but the first leaves a backup of the one before.
+                if (trial % 2 == 1)
+                    files[$"{key}.json.bak"] = sound[key];
+                if (Record.Exception(() => PlayOn(files, damaged)) is { } failure)
+                    failures.Add($"Trial {trial}, {key}: {failure}\n{damaged}");
             }
         );
         Assert.True(
@@ -50,7 +51,7 @@ public sealed class DamagedSaveTests
         );
     }
 
-    private static void PlayOn(Dictionary<string, string> files, string damagedKey)
+    private static void PlayOn(Dictionary<string, string> files, string damaged)
     {
         using var game = TestGame.Boot(files: files);
         game.RunHours(1);
@@ -58,7 +59,7 @@ public sealed class DamagedSaveTests
         game.RestartHost();
 
         Assert.All(StoredKeys, key => Assert.True(File.Exists(game.FileOf(key)), $"{key} is gone."));
-        Assert.All(game.SetAside(), text => Assert.Equal(files[damagedKey], text));
+        Assert.All(game.SetAside(), text => Assert.Equal(damaged, text));
     }
 
     /// <summary>Presses each button that the main screen shows, and puts away whatever it brings up.</summary>
