@@ -9,8 +9,10 @@ public sealed class RoughHandlingWindowTests
 {
     private const string LoadingIsOver = "loading OnProgress End";
 
-    /// <summary>How long the campus is pushed about once it is up.</summary>
-    private static readonly TimeSpan PlayTime = TimeSpan.FromSeconds(12);
+    /// <summary>
+    /// How long the campus is pushed about once it is up: past the time that a report may wait for its answer.
+    /// </summary>
+    private static readonly TimeSpan PlayTime = TimeSpan.FromSeconds(35);
 
     /// <summary>What a closed window may take to save and be gone, whoever is not answering.</summary>
     private static readonly TimeSpan QuitTime = TimeSpan.FromSeconds(5);
