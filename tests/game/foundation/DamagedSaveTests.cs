@@ -15,9 +15,13 @@ public sealed class DamagedSaveTests
         SettingsKey,
     ];
 
+    private const int UsualDamages = 24;
+
     /// <summary>How many damaged campuses are played; <c>TERVALON_DAMAGES</c> asks for more.</summary>
     private static int Damages =>
-        int.TryParse(Environment.GetEnvironmentVariable("TERVALON_DAMAGES"), out var damages) ? damages : 24;
+        int.TryParse(Environment.GetEnvironmentVariable("TERVALON_DAMAGES"), out var damages)
+            ? damages
+            : UsualDamages;
 
     /// <summary>
     /// Each trial damages one of the files of a campus in full swing, boots on them, lives through a game
@@ -31,7 +35,12 @@ public sealed class DamagedSaveTests
         Parallel.For(
             0,
             Damages,
-            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) },
+            // Within the suite, one thread keeps to its share of the machine; a long run may take half of it.
+            new ParallelOptions
+            {
+                MaxDegreeOfParallelism =
+                    Damages > UsualDamages ? Math.Max(2, Environment.ProcessorCount / 2) : 1,
+            },
             trial =>
             {
                 var random = new Random(trial);
