@@ -26,19 +26,86 @@ public static class JsonDamage
         "1e999",
     ];
 
+    /// <summary>Numbers that name nothing in any table.</summary>
+    private static readonly string[] UnknownIds = ["0", "-3", "4242", "987654", "2147483647"];
+
     public static string Inflict(string json, Random random) =>
-        random.Next(10) switch
+        random.Next(12) switch
         {
             0 => json[..random.Next(json.Length)],
             1 => ChangeCharacter(json, random),
             2 => ChangeNode(json, random, Remove),
             3 => ChangeNode(json, random, Repeat),
+            4 => ChangeId(json, random),
+            5 => ShareABed(json, random),
             _ => ChangeNode(
                 json,
                 random,
                 node => Replace(node, WrongValues[random.Next(WrongValues.Length)])
             ),
         };
+
+    /// <summary>
+    /// Points an id, or the key of a table of things by id, at something that does not exist.
+    /// </summary>
+    private static string ChangeId(string json, Random random)
+    {
+        var root = JsonNode.Parse(json) ?? new JsonObject();
+        var unknown = UnknownIds[random.Next(UnknownIds.Length)];
+        var members = Descendants(root)
+            .OfType<JsonObject>()
+            .SelectMany(owner => owner.Select(member => (Owner: owner, member.Key)))
+            .Where(member => IsId(member.Key))
+            .ToList();
+        if (members.Count == 0)
+            return ChangeNode(json, random, node => Replace(node, unknown));
+
+        var (owner, key) = members[random.Next(members.Count)];
+        if (int.TryParse(key, out _))
+        {
+            if (!owner.ContainsKey(unknown))
+                owner[unknown] = owner[key]?.DeepClone();
+            owner.Remove(key);
+        }
+        else
+        {
+            owner[key] = JsonNode.Parse(unknown);
+        }
+        return root.ToJsonString();
+    }
+
+    private static bool IsId(string name) =>
+        int.TryParse(name, out _)
+        || name.Equals("id", StringComparison.OrdinalIgnoreCase)
+        || name.EndsWith("Id", StringComparison.Ordinal)
+        || name.EndsWith("ID", StringComparison.Ordinal)
+        || name.EndsWith("Uid", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>Gives a student the bed of another, or a twin in the same bed.</summary>
+    private static string ShareABed(string json, Random random)
+    {
+        var root = JsonNode.Parse(json) ?? new JsonObject();
+        var students = Descendants(root)
+            .OfType<JsonObject>()
+            .Select(owner => owner["students"])
+            .OfType<JsonArray>()
+            .Where(list => list.OfType<JsonObject>().Any())
+            .ToList();
+        if (students.Count == 0)
+            return ChangeNode(json, random, Repeat);
+
+        var list = students[random.Next(students.Count)];
+        var sleepers = list.OfType<JsonObject>().ToList();
+        var (one, other) = (sleepers[random.Next(sleepers.Count)], sleepers[random.Next(sleepers.Count)]);
+        if (one == other)
+            list.Add(one.DeepClone());
+        else
+            other["registerUid"] = one["registerUid"]?.DeepClone();
+        return root.ToJsonString();
+    }
+
+    private static IEnumerable<JsonNode> Descendants(JsonNode node) =>
+        Children(node).SelectMany(Descendants).Prepend(node);
 
     private static string ChangeCharacter(string json, Random random)
     {

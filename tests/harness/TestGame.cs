@@ -30,14 +30,18 @@ public sealed partial class TestGame : TestHost
     /// <param name="money">The money in hand, in place of the save's.</param>
     /// <param name="adjust">Changes the host's options: its seed, its window's size.</param>
     /// <param name="language">The device's: "English" or "Chinese".</param>
+    /// <param name="files">Texts to find in the data folder, by file name, such as another run left there.</param>
     public static TestGame Boot(
         Action<SaveData>? save = null,
         float? money = null,
         Func<HostOptions, HostOptions>? adjust = null,
-        string language = "English"
+        string language = "English",
+        IReadOnlyDictionary<string, string>? files = null
     )
     {
         var game = new TestGame(adjust, language);
+        foreach (var (name, text) in files ?? new Dictionary<string, string>())
+            File.WriteAllText(Path.Combine(game.DataDirectory, name), text);
         if (save is not null || money is not null)
         {
             var document = DesignTable.Document<SaveData>(GameDataManager.TemplateFile);

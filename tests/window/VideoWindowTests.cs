@@ -21,10 +21,18 @@ public sealed class VideoWindowTests
         $"Box{Trunk}/Content/Row/UIButton_Ad",
     ];
 
+    /// <summary>How long the window is minimised in the middle of a video, when it is.</summary>
+    private static readonly TimeSpan Away = TimeSpan.FromSeconds(1.5);
+
     [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void The_video_plays_and_counts_only_when_watched_to_its_end(bool isWatched, int videosCounted)
+    [InlineData(true, false, 1)]
+    [InlineData(true, true, 1)]
+    [InlineData(false, false, 0)]
+    public void The_video_plays_and_counts_only_when_watched_to_its_end(
+        bool isWatched,
+        bool isMinimised,
+        int videosCounted
+    )
     {
         using var desk = new Desk();
         var (points, closeButton) = Rehearse(desk.DataDirectory);
@@ -39,6 +47,14 @@ public sealed class VideoWindowTests
         }
         game.AwaitLog(Begins);
         var playing = Stopwatch.StartNew();
+        if (isMinimised)
+        {
+            // The video waits with the rest of the game, and goes on where it stood.
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            window.Minimise();
+            Thread.Sleep(Away);
+            window.Restore();
+        }
         if (!isWatched)
         {
             Thread.Sleep(TimeSpan.FromSeconds(1));
@@ -51,7 +67,12 @@ public sealed class VideoWindowTests
 
         Assert.Equal((0, ""), game.AwaitExit());
         Assert.Equal(isWatched ? "was watched to its end" : "was closed early", outcome);
-        Assert.InRange(seconds, isWatched ? VideoScreen.Seconds - 0.5 : 0.5, isWatched ? 8 : 3);
+        var paused = isMinimised ? Away.TotalSeconds : 0;
+        Assert.InRange(
+            seconds,
+            isWatched ? VideoScreen.Seconds + paused - 0.5 : 0.5,
+            isWatched ? 8 + paused : 3
+        );
         var save = GameJson.Parse<SaveData>(File.ReadAllText(SaveFileIn(desk.DataDirectory)));
         Assert.Equal(videosCounted, Assert.IsType<SaveData>(save).CardBoxSaveDic[Trunk].curAdCount);
     }

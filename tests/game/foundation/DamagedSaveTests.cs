@@ -1,7 +1,114 @@
+using System.Collections.Concurrent;
+
 namespace Tervalon.Game.Tests;
 
 public sealed class DamagedSaveTests
 {
+    private const string SettingsKey = "settings";
+
+    private static readonly string[] StoredKeys =
+    [
+        GameDataManager.Key,
+        LeveDesignManager.Key,
+        HeroDataManager.Key,
+        TroopsDataManager.Key,
+        SettingsKey,
+    ];
+
+    private const int UsualDamages = 24;
+
+    /// <summary>How many damaged campuses are played; <c>TERVALON_DAMAGES</c> asks for more.</summary>
+    private static int Damages =>
+        int.TryParse(Environment.GetEnvironmentVariable("TERVALON_DAMAGES"), out var damages)
+            ? damages
+            : UsualDamages;
+
+    /// <summary>
+    /// Each trial damages one of the files of a campus in full swing, boots on them, lives through a game
+    /// hour and presses every button of the main screen, with nothing logged as an error.
+    /// </summary>
+    [Fact]
+    public void A_campus_on_damaged_files_boots_plays_and_answers_every_button()
+    {
+        var sound = PlayedFiles();
+        var failures = new ConcurrentBag<string>();
+        Parallel.For(
+            0,
+            Damages,
+            // Within the suite, one thread keeps to its share of the machine; a long run may take half of it.
+            new ParallelOptions
+            {
+                MaxDegreeOfParallelism =
+                    Damages > UsualDamages ? Math.Max(2, Environment.ProcessorCount / 2) : 1,
+            },
+            trial =>
+            {
+                var random = new Random(trial);
+                var key = StoredKeys[trial % StoredKeys.Length];
+                var files = sound.ToDictionary(file => $"{file.Key}.json", file => file.Value);
+                var damaged = files[$"{key}.json"] = JsonDamage.Inflict(sound[key], random);
+                // Every save but the first leaves a backup of the one before.
+                if (trial % 2 == 1)
+                    files[$"{key}.json.bak"] = sound[key];
+                if (Record.Exception(() => PlayOn(files, damaged)) is { } failure)
+                    failures.Add($"Trial {trial}, {key}: {failure}\n{damaged}");
+            }
+        );
+        Assert.True(
+            failures.IsEmpty,
+            string.Join("\n\n", failures.Take(3)) + $"\n\n{failures.Count} failed."
+        );
+    }
+
+    private static void PlayOn(Dictionary<string, string> files, string damaged)
+    {
+        using var game = TestGame.Boot(files: files);
+        game.RunHours(1);
+        PressEveryButton(game);
+        game.RestartHost();
+
+        Assert.All(StoredKeys, key => Assert.True(File.Exists(game.FileOf(key)), $"{key} is gone."));
+        Assert.All(game.SetAside(), text => Assert.Equal(damaged, text));
+    }
+
+    /// <summary>Presses each button that the main screen shows, and puts away whatever it brings up.</summary>
+    private static void PressEveryButton(TestGame game)
+    {
+        PutAwayPopups(game);
+        var buttons = ScreenAudit.Showing(game.Shown<View>("Main").Node).OfType<Button>().ToList();
+        Assert.NotEmpty(buttons);
+        Assert.All(buttons, button => Assert.NotNull(ScreenAudit.Reach(button)));
+        foreach (var button in buttons)
+        {
+            game.AwaitPanes();
+            // A button may go away once used, as a spent offer does.
+            if (ScreenAudit.Reach(button) is not { } point)
+                continue;
+            game.TapAt(point);
+            game.Run(0.5f);
+            if (game.IsVideoPlaying)
+                game.CloseVideo();
+            PutAwayPopups(game);
+        }
+    }
+
+    private static void PutAwayPopups(TestGame game)
+    {
+        game.AwaitPanes();
+        foreach (var popup in Interface.Current.Panes.OfType<Popup>().ToList())
+            popup.Hide(instantly: true);
+    }
+
+    /// <summary>The five files of a finished campus that has been lived in for a while.</summary>
+    private static Dictionary<string, string> PlayedFiles()
+    {
+        using var game = TestGame.Boot(Saves.FullHouse + Saves.AtHour(9));
+        game.RunHours(2);
+        _ = (LeveDesignManager.instance, HeroDataManager.instance, TroopsDataManager.instance);
+        game.RestartHost();
+        return StoredKeys.ToDictionary(key => key, game.Stored);
+    }
+
     [Theory]
     [InlineData(GameDataManager.Key, 300, "")]
     [InlineData(LeveDesignManager.Key, 60, "")]

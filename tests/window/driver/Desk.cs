@@ -17,6 +17,12 @@ public sealed class Desk : IDisposable
     /// <summary>Where the executables are started from.</summary>
     public string ProgramDirectory { get; set; } = AppContext.BaseDirectory;
 
+    /// <summary>
+    /// The numeric id of a user and group to start programs as, such as to meet a refusal that would not
+    /// stop the super-user. Null starts them as the test runs.
+    /// </summary>
+    public int? User { get; set; }
+
     /// <summary>A place for a scratch file, which goes when the test ends.</summary>
     public string PathOf(string name) => Path.Combine(_folder.FullName, name);
 
@@ -35,7 +41,14 @@ public sealed class Desk : IDisposable
 
     private RunningGame Start(string program, string[] arguments)
     {
-        var start = Tool.Describe(Path.Combine(ProgramDirectory, program), _display.Name, arguments);
+        var path = Path.Combine(ProgramDirectory, program);
+        var start = User is { } user
+            ? Tool.Describe(
+                "setpriv",
+                _display.Name,
+                [$"--reuid={user}", $"--regid={user}", "--clear-groups", path, .. arguments]
+            )
+            : Tool.Describe(path, _display.Name, arguments);
         foreach (var (name, value) in Environment)
             start.Environment[name] = value;
         return new(start, DataDirectory);
