@@ -64,6 +64,8 @@ public sealed class DamagedSaveTests
     {
         using var game = TestGame.Boot(files: files);
         game.RunHours(1);
+        // A save that has lost the player's progress through the opening starts it again.
+        game.FollowGuides();
         PressEveryButton(game);
         game.RestartHost();
 
