@@ -24,6 +24,7 @@ public sealed class PlaySession(TestGame game, Player? player)
         var start = game.Calendar.Now;
         var nextTurn = start;
         List<string> errors = [];
+        Dictionary<string, double> reached = [];
         while (game.Calendar.Now - start < duration)
         {
             game.Step(1, TestGame.QuickFrame);
@@ -33,6 +34,8 @@ public sealed class PlaySession(TestGame game, Player? player)
             player.TakeTurn();
             errors.AddRange(game.Log.TakeErrors());
             nextTurn = game.Calendar.Now + TurnEvery;
+            foreach (var milestone in Milestones(graduatesBefore).Where(pair => pair.Value))
+                reached.TryAdd(milestone.Key, Math.Round((game.Calendar.Now - start).TotalMinutes, 1));
         }
 
         var unused = UsableItemKinds().Except(audit.UsedItems).Order().ToList();
@@ -51,13 +54,35 @@ public sealed class PlaySession(TestGame game, Player? player)
             longestWaitSeconds = Math.Round(player?.LongestWait(game.Calendar.Now).TotalSeconds ?? 0),
             purchases = player?.Purchases ?? 0,
             hires = player?.Hires ?? 0,
+            boxes = player?.BoxesOpened ?? 0,
+            battles = player?.Battles ?? 0,
+            wins = player?.Wins ?? 0,
+            longestBattleSeconds = Math.Round(player?.LongestBattleSeconds ?? 0),
             errors = errors.Count,
             leaks = audit.Leaks.Count,
             trips = audit.Trips,
             stuckJumps = audit.StuckJumps,
             unusedItemKinds = unused.Count,
+            tasksDone = game.Store.GetMapData().taskCompletedIds.Count,
+            minutesTo = reached,
             gameHours = Math.Round(duration.TotalSeconds / TimeManager.GetRealTimeByGameHour(1)),
             saveHash = SaveHash(),
+        };
+    }
+
+    /// <summary>The marks of the pace, each with whether it has been reached.</summary>
+    private Dictionary<string, bool> Milestones(int graduatesBefore)
+    {
+        var (map, levels) = (game.Store.GetMapData(), LeveDesignManager.instance.GetAllState().Values);
+        var stars = game.Store.GetStarByMap(Global.curMapID);
+        return new()
+        {
+            ["graduation"] = map.graduationNum > graduatesBefore,
+            ["firstWin"] = levels.Any(level => level.isFinished),
+            ["firstStar"] = stars >= 1,
+            ["fiveStars"] = stars >= Config.MAP_MAX_STAR_NUM,
+            ["lastLevel"] = levels.All(level => level.isFinished),
+            ["lastTask"] = map.taskCompletedIds.Count >= GameConfigManager.instance.TaskConfig.Count,
         };
     }
 

@@ -2,8 +2,9 @@ namespace Tervalon.Playtest;
 
 /// <summary>
 /// A sensible player who watches no video. Each turn it puts away what popped up, collects the coins, claims a
-/// finished task, hires where positions are open, and buys the cheapest thing on offer that it can afford. It acts
-/// only through taps on the campus and its screens.
+/// finished task, hires where positions are open, buys the cheapest thing on offer that it can afford, opens the
+/// card boxes that it can, spends its merit on the army and goes to war when its line-up is a match for the next
+/// level's. It acts only through taps on the campus and its screens.
 /// </summary>
 public sealed partial class Player(TestGame game)
 {
@@ -39,6 +40,9 @@ public sealed partial class Player(TestGame game)
         Try("claiming the task", ClaimTask);
         Try("hiring", Hire);
         Try("buying", Buy);
+        Try("opening a box", OpenBoxes);
+        Try("raising the army", Raise);
+        Try("going to war", GoToWar);
     }
 
     private void Try(string what, Action act)
