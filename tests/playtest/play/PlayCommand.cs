@@ -52,7 +52,7 @@ public static class PlayCommand
     {
         folder?.Create();
         using var game = TestGame.Boot(
-            fullHouse ? Saves.FullHouse : Saves.AfterTutorial,
+            fullHouse ? Saves.FullHouse : Saves.AfterOpening,
             fullHouse ? 1e7f : null,
             options => options with { Seed = seed, DataDirectory = folder?.FullName ?? options.DataDirectory }
         );
@@ -60,7 +60,9 @@ public static class PlayCommand
         var report = session.Play(TimeSpan.FromHours(hours));
         // Quits as the window does, so that the folder can be played on in the game.
         game.Host.Quit();
-        Console.WriteLine(JsonSerializer.Serialize(report));
+        Console.WriteLine(
+            JsonSerializer.Serialize(report, new JsonSerializerOptions(JsonSerializerDefaults.Web))
+        );
         return 0;
     }
 }

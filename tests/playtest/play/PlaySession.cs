@@ -14,7 +14,7 @@ public sealed class PlaySession(TestGame game, Player? player)
 
     private const int ShownFaults = 12;
 
-    public object Play(TimeSpan duration)
+    public PlayReport Play(TimeSpan duration)
     {
         game.Log.FailsOnErrors = false;
         var audit = game.Add(new CampusAudit());
@@ -44,29 +44,29 @@ public sealed class PlaySession(TestGame game, Player? player)
         Tell("Stuck walks", audit.StuckWalks);
         Tell("The player's slips", player?.Slips ?? []);
         Tell("Never used", unused.Select(kind => $"{kind}"));
-        return new
+        return new PlayReport
         {
-            stars = MathF.Round(game.Store.GetStarByMap(Global.curMapID), 2),
-            students = game.Store.GetMapData().students.Count,
-            graduates = game.Store.GetMapData().graduationNum - graduatesBefore,
-            dropouts,
-            campaignLevel = LeveDesignManager.instance.GetAllState().Values.Count(level => level.isFinished),
-            longestWaitSeconds = Math.Round(player?.LongestWait(game.Calendar.Now).TotalSeconds ?? 0),
-            purchases = player?.Purchases ?? 0,
-            hires = player?.Hires ?? 0,
-            boxes = player?.BoxesOpened ?? 0,
-            battles = player?.Battles ?? 0,
-            wins = player?.Wins ?? 0,
-            longestBattleSeconds = Math.Round(player?.LongestBattleSeconds ?? 0),
-            errors = errors.Count,
-            leaks = audit.Leaks.Count,
-            trips = audit.Trips,
-            stuckJumps = audit.StuckJumps,
-            unusedItemKinds = unused.Count,
-            tasksDone = game.Store.GetMapData().taskCompletedIds.Count,
-            minutesTo = reached,
-            gameHours = Math.Round(duration.TotalSeconds / TimeManager.GetRealTimeByGameHour(1)),
-            saveHash = SaveHash(),
+            Stars = MathF.Round(game.Store.GetStarByMap(Global.curMapID), 2),
+            Students = game.Store.GetMapData().students.Count,
+            Graduates = game.Store.GetMapData().graduationNum - graduatesBefore,
+            Dropouts = dropouts,
+            CampaignLevel = LeveDesignManager.instance.GetAllState().Values.Count(level => level.isFinished),
+            LongestWaitSeconds = Math.Round(player?.LongestWait(game.Calendar.Now).TotalSeconds ?? 0),
+            Purchases = player?.Purchases ?? 0,
+            Hires = player?.Hires ?? 0,
+            Boxes = player?.BoxesOpened ?? 0,
+            Battles = player?.Battles ?? 0,
+            Wins = player?.Wins ?? 0,
+            LongestBattleSeconds = Math.Round(player?.LongestBattleSeconds ?? 0),
+            Errors = errors.Count,
+            Leaks = audit.Leaks.Count,
+            Trips = audit.Trips,
+            StuckJumps = audit.StuckJumps,
+            UnusedItemKinds = unused.Count,
+            TasksDone = game.Store.GetMapData().taskCompletedIds.Count,
+            MinutesTo = reached,
+            GameHours = Math.Round(duration.TotalSeconds / TimeManager.GetRealTimeByGameHour(1)),
+            SaveHash = SaveHash(),
         };
     }
 

@@ -2,7 +2,7 @@ namespace Tervalon.Playtest;
 
 /// <summary>
 /// A sensible player who watches no video. Each turn it puts away what popped up, collects the coins, claims a
-/// finished task, hires where positions are open, buys the cheapest thing on offer that it can afford, opens the
+/// finished task, hires where positions are open, saves up for what the task asks for and otherwise buys the cheapest thing on offer that it can afford, opens the
 /// card boxes that it can, spends its merit on the army and goes to war when its line-up is a match for the next
 /// level's. It acts only through taps on the campus and its screens.
 /// </summary>
@@ -106,9 +106,13 @@ public sealed partial class Player(TestGame game)
 
     private void Buy()
     {
-        var offer = Offers()
-            .Where(each => each.Price <= Money && _refused.GetValueOrDefault(each.Name) <= Now)
-            .MinBy(each => each.Price);
+        // What the task asks for is saved up for: nothing else is bought that would leave too little for it.
+        var open = Offers().Where(each => _refused.GetValueOrDefault(each.Name) <= Now).ToList();
+        var goal = open.Where(IsAskedFor).MinBy(each => each.Price);
+        var offer =
+            goal is not null && goal.Price <= Money
+                ? goal
+                : open.Where(each => each.Price <= Money - (goal?.Price ?? 0)).MinBy(each => each.Price);
         if (offer is null)
             return;
 
