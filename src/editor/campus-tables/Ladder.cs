@@ -4,7 +4,7 @@ namespace Tervalon.Editor;
 public static class Ladder
 {
     // What each level multiplies the figures of level 1 by.
-    public static ReadOnlySpan<float> CostGrowth => [1, 3, 12, 50, 200];
+    public static ReadOnlySpan<float> CostGrowth => [0.6f, 1.5f, 5, 17, 55];
     public static ReadOnlySpan<float> IncomeGrowth => [1, 1.8f, 3, 5, 8];
     public static ReadOnlySpan<float> GainGrowth => [1, 1.25f, 1.5f, 1.8f, 2.2f];
     public static ReadOnlySpan<float> TimeGrowth => [1, 0.93f, 0.86f, 0.8f, 0.74f];
