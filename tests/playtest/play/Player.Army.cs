@@ -52,6 +52,26 @@ public sealed partial class Player
         PutAwayPopups();
     }
 
+    /// <summary>Sweeps the last level won, when the task asks for a sweep.</summary>
+    private void Sweep()
+    {
+        var asksForSweep =
+            CurrentTask.Find() is { IsClaimable: false, Row.taskType: (int)TaskType.RaidsCount };
+        var won = Campaign
+            .GetAllState()
+            .Where(pair => pair.Value.isFinished)
+            .Select(pair => (int?)pair.Key)
+            .Max();
+        if (!asksForSweep || LevelDesign.instance.isCding || won is not { } level)
+            return;
+
+        OpenLevel(level);
+        game.Tap("BtnWar");
+        game.Tap("Success2/Frame/Paper/Row/OkButton");
+        game.Run(2);
+        PutAwayPopups();
+    }
+
     private void OpenLevel(int level)
     {
         game.Tap("Btn_Campaign");

@@ -4,12 +4,14 @@ namespace Tervalon.Playtest;
 /// A sensible player who watches no video. Each turn it puts away what popped up, collects the coins, claims a
 /// finished task, hires where positions are open, saves up for what the task asks for and otherwise buys the cheapest thing on offer that it can afford, opens the
 /// card boxes that it can, spends its merit on the army and goes to war when its line-up is a match for the next
-/// level's. It acts only through taps on the campus and its screens.
+/// level's, sweeping a won one when the task asks. It acts only through taps on the campus and its screens.
 /// </summary>
 public sealed partial class Player(TestGame game)
 {
     /// <summary>How long something that could not be bought is left alone.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private const int MostBuysATurn = 4;
 
     private readonly Dictionary<string, DateTimeOffset> _refused = [];
     private DateTimeOffset _lastPurchase = game.Calendar.Now;
@@ -43,6 +45,7 @@ public sealed partial class Player(TestGame game)
         Try("opening a box", OpenBoxes);
         Try("raising the army", Raise);
         Try("going to war", GoToWar);
+        Try("sweeping a level", Sweep);
     }
 
     private void Try(string what, Action act)
@@ -104,7 +107,14 @@ public sealed partial class Player(TestGame game)
         return workers < places;
     }
 
+    /// <summary>Buys what it can, a few things at a look.</summary>
     private void Buy()
+    {
+        for (var buys = 0; buys < MostBuysATurn && BuyOne(); buys++) { }
+    }
+
+    /// <summary>Buys one thing, and says whether anything was spent.</summary>
+    private bool BuyOne()
     {
         // What the task asks for is saved up for: nothing else is bought that would leave too little for it.
         var open = Offers().Where(each => _refused.GetValueOrDefault(each.Name) <= Now).ToList();
@@ -114,7 +124,7 @@ public sealed partial class Player(TestGame game)
                 ? goal
                 : open.Where(each => each.Price <= Money - (goal?.Price ?? 0)).MinBy(each => each.Price);
         if (offer is null)
-            return;
+            return false;
 
         var before = Money;
         offer.Buy(game);
@@ -124,12 +134,11 @@ public sealed partial class Player(TestGame game)
             Purchases++;
             _longestWait = LongestWait(Now);
             _lastPurchase = Now;
+            return true;
         }
-        else
-        {
-            Slips.Add($"buying {offer.Name} for {offer.Price}: nothing was spent");
-            _refused[offer.Name] = Now + Patience;
-        }
+        Slips.Add($"buying {offer.Name} for {offer.Price}: nothing was spent");
+        _refused[offer.Name] = Now + Patience;
+        return false;
     }
 
     /// <summary>Taps whatever closes or accepts the popups in the way, declining every video.</summary>
