@@ -26,6 +26,12 @@ public static class Saves
             save.lastLoginDate = DateOnly.FromDateTime(Clock.Now).ToString("O");
         };
 
+    /// <summary>The campus as the opening tutorial leaves it: the teaching building bought with the starting money.</summary>
+    public static Action<SaveData> AfterOpening { get; } =
+        AfterTutorial
+        + With(BuildingID.Teaching)
+        + (save => save.money -= GameConfigManager.instance.BuildingConfig[BuildingID.Teaching].cost);
+
     /// <summary>
     /// Every building and room bought, every item at its top level and every position filled.
     /// </summary>

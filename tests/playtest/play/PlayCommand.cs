@@ -66,7 +66,7 @@ public static class PlayCommand
     {
         order.Folder?.Create();
         using var game = TestGame.Boot(
-            order.FullHouse ? Saves.FullHouse : Saves.AfterTutorial,
+            order.FullHouse ? Saves.FullHouse : Saves.AfterOpening,
             order.FullHouse ? 1e7f : null,
             options =>
                 options with
@@ -80,7 +80,9 @@ public static class PlayCommand
         var report = new PlaySession(game, player, frame).Play(TimeSpan.FromHours(order.Hours));
         // Quits as the window does, so that the folder can be played on in the game.
         game.Host.Quit();
-        Console.WriteLine(JsonSerializer.Serialize(report));
+        Console.WriteLine(
+            JsonSerializer.Serialize(report, new JsonSerializerOptions(JsonSerializerDefaults.Web))
+        );
         return 0;
     }
 }

@@ -14,7 +14,7 @@ public sealed class PlaySession(TestGame game, Player? player, float frameSecond
 
     private const int ShownFaults = 12;
 
-    public object Play(TimeSpan duration)
+    public PlayReport Play(TimeSpan duration)
     {
         game.Log.FailsOnErrors = false;
         var audit = game.Add(new CampusAudit());
@@ -24,6 +24,7 @@ public sealed class PlaySession(TestGame game, Player? player, float frameSecond
         var start = game.Calendar.Now;
         var nextTurn = start;
         List<string> errors = [];
+        Dictionary<string, double> reached = [];
         while (game.Calendar.Now - start < duration)
         {
             game.Step(1, frameSeconds);
@@ -33,6 +34,8 @@ public sealed class PlaySession(TestGame game, Player? player, float frameSecond
             player.TakeTurn();
             errors.AddRange(game.Log.TakeErrors());
             nextTurn = game.Calendar.Now + TurnEvery;
+            foreach (var milestone in Milestones(graduatesBefore).Where(pair => pair.Value))
+                reached.TryAdd(milestone.Key, Math.Round((game.Calendar.Now - start).TotalMinutes, 1));
         }
 
         var unused = UsableItemKinds().Except(audit.UsedItems).Order().ToList();
@@ -41,24 +44,45 @@ public sealed class PlaySession(TestGame game, Player? player, float frameSecond
         Tell("Stuck walks", audit.StuckWalks);
         Tell("The player's slips", player?.Slips ?? []);
         Tell("Never used", unused.Select(kind => $"{kind}"));
-        return new
+        return new PlayReport
         {
-            stars = MathF.Round(game.Store.GetStarByMap(Global.curMapID), 2),
-            students = game.Store.GetMapData().students.Count,
-            graduates = game.Store.GetMapData().graduationNum - graduatesBefore,
-            dropouts,
-            campaignLevel = LeveDesignManager.instance.GetAllState().Values.Count(level => level.isFinished),
-            longestWaitSeconds = Math.Round(player?.LongestWait(game.Calendar.Now).TotalSeconds ?? 0),
-            purchases = player?.Purchases ?? 0,
-            hires = player?.Hires ?? 0,
-            boxesOpened = player?.BoxesOpened ?? 0,
-            errors = errors.Count,
-            leaks = audit.Leaks.Count,
-            trips = audit.Trips,
-            stuckJumps = audit.StuckJumps,
-            unusedItemKinds = unused.Count,
-            gameHours = Math.Round(duration.TotalSeconds / TimeManager.GetRealTimeByGameHour(1)),
-            saveHash = SaveHash(),
+            Stars = MathF.Round(game.Store.GetStarByMap(Global.curMapID), 2),
+            Students = game.Store.GetMapData().students.Count,
+            Graduates = game.Store.GetMapData().graduationNum - graduatesBefore,
+            Dropouts = dropouts,
+            CampaignLevel = LeveDesignManager.instance.GetAllState().Values.Count(level => level.isFinished),
+            LongestWaitSeconds = Math.Round(player?.LongestWait(game.Calendar.Now).TotalSeconds ?? 0),
+            Purchases = player?.Purchases ?? 0,
+            Hires = player?.Hires ?? 0,
+            Boxes = player?.BoxesOpened ?? 0,
+            Battles = player?.Battles ?? 0,
+            Wins = player?.Wins ?? 0,
+            LongestBattleSeconds = Math.Round(player?.LongestBattleSeconds ?? 0),
+            Errors = errors.Count,
+            Leaks = audit.Leaks.Count,
+            Trips = audit.Trips,
+            StuckJumps = audit.StuckJumps,
+            UnusedItemKinds = unused.Count,
+            TasksDone = game.Store.GetMapData().taskCompletedIds.Count,
+            MinutesTo = reached,
+            GameHours = Math.Round(duration.TotalSeconds / TimeManager.GetRealTimeByGameHour(1)),
+            SaveHash = SaveHash(),
+        };
+    }
+
+    /// <summary>The marks of the pace, each with whether it has been reached.</summary>
+    private Dictionary<string, bool> Milestones(int graduatesBefore)
+    {
+        var (map, levels) = (game.Store.GetMapData(), LeveDesignManager.instance.GetAllState().Values);
+        var stars = game.Store.GetStarByMap(Global.curMapID);
+        return new()
+        {
+            ["graduation"] = map.graduationNum > graduatesBefore,
+            ["firstWin"] = levels.Any(level => level.isFinished),
+            ["firstStar"] = stars >= 1,
+            ["fiveStars"] = stars >= Config.MAP_MAX_STAR_NUM,
+            ["lastLevel"] = levels.All(level => level.isFinished),
+            ["lastTask"] = map.taskCompletedIds.Count >= GameConfigManager.instance.TaskConfig.Count,
         };
     }
 

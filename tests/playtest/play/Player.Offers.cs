@@ -3,7 +3,13 @@ namespace Tervalon.Playtest;
 // What is on offer, at about what price, and the taps that buy it.
 public sealed partial class Player
 {
-    private sealed record Offer(string Name, float Price, Action<TestGame> Buy, bool IsExpansion = true);
+    /// <param name="Kind">What a task would call it: the kind of purchase, the id bought and the item level.</param>
+    private sealed record Offer(
+        string Name,
+        float Price,
+        Action<TestGame> Buy,
+        (TaskType Type, int Id, int Level) Kind
+    );
 
     private static GameConfigManager Tables => GameConfigManager.instance;
 
@@ -21,7 +27,8 @@ public sealed partial class Player
                     yield return new(
                         $"{building.id} {building.Index}",
                         Config.GetBuidlingCost(building.id, building.Index),
-                        BuyThrough(building, "BuyButton")
+                        BuyThrough(building, "BuyButton"),
+                        (TaskType.BuildBuilding, (int)building.id, 0)
                     );
                 continue;
             }
@@ -30,7 +37,12 @@ public sealed partial class Player
                 if (!room.IsBuilt)
                 {
                     if (room.IsPreBuilt)
-                        yield return new($"{room.Node.Path}", RoomPrice(room), BuyThrough(room, "BuyButton"));
+                        yield return new(
+                            $"{room.Node.Path}",
+                            RoomPrice(room),
+                            BuyThrough(room, "BuyButton"),
+                            (TaskType.BuildRoom, (int)room.id, 0)
+                        );
                     continue;
                 }
                 foreach (var item in room.items)
@@ -41,11 +53,22 @@ public sealed partial class Player
                             $"{item.Node.Path} {item.Lv + 1}",
                             levels[item.Lv].cost,
                             BuyThrough(room, $"Items/{item.index}", "CostButton"),
-                            IsExpansion: false
+                            (TaskType.LvUpItem, (int)item.id, item.Lv + 1)
                         );
                 }
             }
         }
+    }
+
+    /// <summary>Whether the current task asks for this purchase, as its description says.</summary>
+    private static bool IsAskedFor(Offer offer)
+    {
+        if (CurrentTask.Find() is not { Row: var task } || (TaskType)task.taskType != offer.Kind.Type)
+            return false;
+        var target = Array.ConvertAll(task.targetData.Split(','), Global.IntParse);
+        return offer.Kind.Type == TaskType.LvUpItem
+            ? target is [_, var item, var level, ..] && item == offer.Kind.Id && offer.Kind.Level <= level
+            : target is [var id, ..] && id == offer.Kind.Id;
     }
 
     private static float RoomPrice(Room room)

@@ -2,19 +2,16 @@ namespace Tervalon.Playtest;
 
 /// <summary>
 /// A sensible player who watches no video. Each turn it puts away what popped up, collects the coins, claims a
-/// finished task, hires where positions are open, buys the cheapest thing on offer that it can afford, and opens the
-/// free box of cards. It acts only through taps on the campus and its screens.
+/// finished task, hires where positions are open, saves up for what the task asks for and otherwise buys the cheapest thing on offer that it can afford, opens the
+/// card boxes that it can, spends its merit on the army and goes to war when its line-up is a match for the next
+/// level's, sweeping a won one when the task asks. It acts only through taps on the campus and its screens.
 /// </summary>
 public sealed partial class Player(TestGame game)
 {
     /// <summary>How long something that could not be bought is left alone.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    /// <summary>
-    /// How much more a new building or room is worth than an item's next level of the same price: it brings more
-    /// students or a new kind of income, so the player saves up for it.
-    /// </summary>
-    private const float ExpansionWeight = 8;
+    private const int MostBuysATurn = 4;
 
     private readonly Dictionary<string, DateTimeOffset> _refused = [];
     private DateTimeOffset _lastPurchase = game.Calendar.Now;
@@ -45,7 +42,10 @@ public sealed partial class Player(TestGame game)
         Try("claiming the task", ClaimTask);
         Try("hiring", Hire);
         Try("buying", Buy);
-        Try("opening a box", OpenFreeBox);
+        Try("opening a box", OpenBoxes);
+        Try("raising the army", Raise);
+        Try("going to war", GoToWar);
+        Try("sweeping a level", Sweep);
     }
 
     private void Try(string what, Action act)
@@ -107,13 +107,24 @@ public sealed partial class Player(TestGame game)
         return workers < places;
     }
 
+    /// <summary>Buys what it can, a few things at a look.</summary>
     private void Buy()
     {
-        var offer = Offers()
-            .Where(each => _refused.GetValueOrDefault(each.Name) <= Now)
-            .MinBy(each => each.IsExpansion ? each.Price / ExpansionWeight : each.Price);
-        if (offer is null || offer.Price > Money)
-            return;
+        for (var buys = 0; buys < MostBuysATurn && BuyOne(); buys++) { }
+    }
+
+    /// <summary>Buys one thing, and says whether anything was spent.</summary>
+    private bool BuyOne()
+    {
+        // What the task asks for is saved up for: nothing else is bought that would leave too little for it.
+        var open = Offers().Where(each => _refused.GetValueOrDefault(each.Name) <= Now).ToList();
+        var goal = open.Where(IsAskedFor).MinBy(each => each.Price);
+        var offer =
+            goal is not null && goal.Price <= Money
+                ? goal
+                : open.Where(each => each.Price <= Money - (goal?.Price ?? 0)).MinBy(each => each.Price);
+        if (offer is null)
+            return false;
 
         var before = Money;
         offer.Buy(game);
@@ -123,12 +134,11 @@ public sealed partial class Player(TestGame game)
             Purchases++;
             _longestWait = LongestWait(Now);
             _lastPurchase = Now;
+            return true;
         }
-        else
-        {
-            Slips.Add($"buying {offer.Name} for {offer.Price}: nothing was spent");
-            _refused[offer.Name] = Now + Patience;
-        }
+        Slips.Add($"buying {offer.Name} for {offer.Price}: nothing was spent");
+        _refused[offer.Name] = Now + Patience;
+        return false;
     }
 
     /// <summary>Taps whatever closes or accepts the popups in the way, declining every video.</summary>
