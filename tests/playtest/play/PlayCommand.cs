@@ -66,7 +66,7 @@ public static class PlayCommand
     {
         order.Folder?.Create();
         using var game = TestGame.Boot(
-            order.FullHouse ? Saves.FullHouse : Saves.AfterOpening,
+            order.FullHouse ? Saves.FullHouse : Saves.NewGame,
             order.FullHouse ? 1e7f : null,
             options =>
                 options with

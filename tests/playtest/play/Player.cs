@@ -1,7 +1,7 @@
 namespace Tervalon.Playtest;
 
 /// <summary>
-/// A sensible player who watches no video. Each turn it puts away what popped up, collects the coins, claims a
+/// A sensible player who watches no video. It follows the tutorial while one runs; otherwise each turn it puts away what popped up, collects the coins, claims a
 /// finished task, hires where positions are open, saves up for what the task asks for and otherwise buys the cheapest thing on offer that it can afford, opens the
 /// card boxes that it can, spends its merit on the army and goes to war when its line-up is a match for the next
 /// level's, sweeping a won one when the task asks. It acts only through taps on the campus and its screens.
@@ -37,6 +37,11 @@ public sealed partial class Player(TestGame game)
 
     public void TakeTurn()
     {
+        if (GuideManager.IsRunning)
+        {
+            Try("following the tutorial", () => game.FollowGuides());
+            return;
+        }
         Try("putting away a popup", PutAwayPopups);
         Try("collecting the coins", CollectCoins);
         Try("claiming the task", ClaimTask);
