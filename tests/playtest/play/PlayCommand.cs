@@ -66,7 +66,9 @@ public static class PlayCommand
     {
         order.Folder?.Create();
         using var game = TestGame.Boot(
-            order.FullHouse ? Saves.FullHouse : Saves.NewGame,
+            order.FullHouse ? Saves.FullHouse
+                : order.Idle ? Saves.AfterTutorial
+                : Saves.NewGame,
             order.FullHouse ? 1e7f : null,
             options =>
                 options with
