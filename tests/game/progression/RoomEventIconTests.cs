@@ -1,7 +1,7 @@
 namespace Tervalon.Game.Tests;
 
 /// <summary>The icons of the rooms' own events, with their timer started by hand.</summary>
-public sealed class SpecialRoomTests : CampusScreenTest
+public sealed class RoomEventIconTests : CampusScreenTest
 {
     private static SpecialManager Timer => SpecialManager.Instance;
 

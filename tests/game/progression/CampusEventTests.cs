@@ -3,7 +3,7 @@ using LeftUIName = Tervalon.Game.UIMainUICtrl.LeftUIName;
 namespace Tervalon.Game.Tests;
 
 /// <summary>The campus's random events, run by hand as the event routine would run them, on the real campus.</summary>
-public sealed class SpecialEventTests : CampusScreenTest
+public sealed class CampusEventTests : CampusScreenTest
 {
     private const int Quarrel = 1;
 

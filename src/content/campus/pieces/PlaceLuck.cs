@@ -1,7 +1,7 @@
 namespace Tervalon.Content;
 
 /// <summary>Variety for models without a random source: the same place always gives the same figures.</summary>
-public static class Speckle
+public static class PlaceLuck
 {
     extension(Vector3 place)
     {
