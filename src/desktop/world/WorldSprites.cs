@@ -45,7 +45,11 @@ internal sealed class WorldSprites(GL gl, SpriteBatch batch, TextPainter text)
             var position = label.Node.Position;
             if (!view.Sees(Bounds.Around(position, new(label.Height * label.Text.Length))))
                 continue;
-            var run = new GlyphRun(Font.Bold, LayOut(label), label.Height * OutlineShare, OutlineColour);
+            var glyphs = LayOut(label, out var width);
+            // A name cut by the edge of the screen reads as a fault; it shows once it can be read whole.
+            if (!IsWhollyInView(view, position, new(width, label.Height)))
+                continue;
+            var run = new GlyphRun(Font.Bold, glyphs, label.Height * OutlineShare, OutlineColour);
             text.Draw(view.PenAt(position, view.Right, view.Up, screen), run);
         }
         batch.Flush();
@@ -58,9 +62,16 @@ internal sealed class WorldSprites(GL gl, SpriteBatch batch, TextPainter text)
         return new(0, (top - bottom) / screen.Height, bottom);
     }
 
-    private Memory<Glyph> LayOut(WorldLabel label)
+    private static bool IsWhollyInView(in OrthoView view, Vector3 position, Vector2 size)
     {
-        var (count, width) = (0, 0f);
+        var text = Rect.Around(view.Project(position), size);
+        return view.Area.Contains(text.Min) && view.Area.Contains(text.Max);
+    }
+
+    private Memory<Glyph> LayOut(WorldLabel label, out float width)
+    {
+        var count = 0;
+        width = 0;
         foreach (var rune in label.Text.EnumerateRunes())
         {
             if (count < _glyphs.Length)
