@@ -62,6 +62,24 @@ public sealed class EventBusTests
         Assert.Equal("A1 ", _heard);
     }
 
+    [Fact]
+    public void Held_subscriptions_go_together_and_leave_other_listeners_be()
+    {
+        var other = new FEvent<int>();
+        var held = new Subscriptions();
+        held.Add(_event.Subscribe(A));
+        held.Add(other.Subscribe(A));
+        _event.AddEventHandler(B);
+
+        held.ReleaseAll();
+        _event.AddEventHandler(A);
+        held.ReleaseAll();
+        _event.BroadCastEvent(1);
+        other.BroadCastEvent(2);
+
+        Assert.Equal("B1 A1 ", _heard);
+    }
+
     private void A(int value) => _heard += $"A{value} ";
 
     private void B(int value) => _heard += $"B{value} ";

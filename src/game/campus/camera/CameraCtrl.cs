@@ -9,6 +9,7 @@ public sealed partial class CameraCtrl : MonoSingletonAuto<CameraCtrl>
     private const float CloseEnough = 0.1f;
     private const float GlideRate = 4;
 
+    private readonly Subscriptions _subscriptions = new();
     private Vector3 _targetPosition;
     private float _targetSize;
     private float _savedSize;
@@ -44,20 +45,16 @@ public sealed partial class CameraCtrl : MonoSingletonAuto<CameraCtrl>
         Camera.Size = _targetSize = _savedSize = Pinch.Zoom;
         _targetPosition = Camera.Node.Position;
 
-        EventManager.OnCameraFocus.AddEventHandler(OnCameraFocus);
-        EventManager.OnCameraRecover.AddEventHandler(OnCameraRecover);
-        EventManager.OnCameraSavePre.AddEventHandler(OnCameraSavePre);
-        EventManager.OnCameraStartFollow.AddEventHandler(OnCameraStartFollow);
-        EventManager.OnCameraEndFollow.AddEventHandler(OnCameraEndFollow);
+        _subscriptions.Add(EventManager.OnCameraFocus.Subscribe(OnCameraFocus));
+        _subscriptions.Add(EventManager.OnCameraRecover.Subscribe(OnCameraRecover));
+        _subscriptions.Add(EventManager.OnCameraSavePre.Subscribe(OnCameraSavePre));
+        _subscriptions.Add(EventManager.OnCameraStartFollow.Subscribe(OnCameraStartFollow));
+        _subscriptions.Add(EventManager.OnCameraEndFollow.Subscribe(OnCameraEndFollow));
     }
 
     protected override void OnDestroy()
     {
-        EventManager.OnCameraFocus.RemoveEventHandler(OnCameraFocus);
-        EventManager.OnCameraRecover.RemoveEventHandler(OnCameraRecover);
-        EventManager.OnCameraSavePre.RemoveEventHandler(OnCameraSavePre);
-        EventManager.OnCameraStartFollow.RemoveEventHandler(OnCameraStartFollow);
-        EventManager.OnCameraEndFollow.RemoveEventHandler(OnCameraEndFollow);
+        _subscriptions.ReleaseAll();
         base.OnDestroy();
     }
 

@@ -10,6 +10,7 @@ public sealed partial class Building : Component
 {
     private const string GroundName = "outRoomGround";
 
+    private readonly Subscriptions _subscriptions = new();
     private int? _index;
     private Node? _tipsLackWorker;
 
@@ -63,21 +64,14 @@ public sealed partial class Building : Component
         IsPreBuilt = Index == 0 || GameDataManager.instance.GetBuildingData(id, Index - 1).isBuilt == 1;
         UpdateAllBuild(isFirst: true);
 
-        EventManager.OnBuildingCreate.AddEventHandler(BuildingCreate_Listener);
-        EventManager.OnRoomCreate.AddEventHandler(RoomCreate_Listener);
-        EventManager.OnItemLevelUp.AddEventHandler(ItemLevelUp_Listener);
-        EventManager.OnCheckLackWorker.AddEventHandler(OnCheckLackWorker);
-        EventManager.OnCheckBusiness.AddEventHandler(OnCheckBusiness);
+        _subscriptions.Add(EventManager.OnBuildingCreate.Subscribe(BuildingCreate_Listener));
+        _subscriptions.Add(EventManager.OnRoomCreate.Subscribe(RoomCreate_Listener));
+        _subscriptions.Add(EventManager.OnItemLevelUp.Subscribe(ItemLevelUp_Listener));
+        _subscriptions.Add(EventManager.OnCheckLackWorker.Subscribe(OnCheckLackWorker));
+        _subscriptions.Add(EventManager.OnCheckBusiness.Subscribe(OnCheckBusiness));
     }
 
-    protected override void OnDestroy()
-    {
-        EventManager.OnBuildingCreate.RemoveEventHandler(BuildingCreate_Listener);
-        EventManager.OnRoomCreate.RemoveEventHandler(RoomCreate_Listener);
-        EventManager.OnItemLevelUp.RemoveEventHandler(ItemLevelUp_Listener);
-        EventManager.OnCheckLackWorker.RemoveEventHandler(OnCheckLackWorker);
-        EventManager.OnCheckBusiness.RemoveEventHandler(OnCheckBusiness);
-    }
+    protected override void OnDestroy() => _subscriptions.ReleaseAll();
 
     /// <summary>Shows the building and its rooms as the save has them.</summary>
     /// <param name="isFirst">The rooms have not been shown before, and set themselves up.</param>

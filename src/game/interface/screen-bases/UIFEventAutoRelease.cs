@@ -5,12 +5,12 @@ namespace Tervalon.Game;
 /// </summary>
 public abstract class UIFEventAutoRelease : Component
 {
-    private readonly List<IRelease> releaseIDList = [];
+    private readonly Subscriptions releaseIDList = new();
 
     /// <summary>Keeps a subscription until the screen is destroyed.</summary>
     protected void AutoRelease(IRelease release) => releaseIDList.Add(release);
 
     protected override void OnDestroy() => RemoveAllListener();
 
-    private void RemoveAllListener() => releaseIDList.ForEach(release => release.Release());
+    private void RemoveAllListener() => releaseIDList.ReleaseAll();
 }
