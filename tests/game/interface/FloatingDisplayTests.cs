@@ -146,11 +146,13 @@ public sealed class FloatingDisplayTests : IDisposable
         _game.Time.SetTimePause(true);
         var student = ShowFace(mood: 50);
         _game.Campus.RemoveRole(student);
+        var withOne = BytesInAQuietSecond();
         for (var i = 0; i < 143; i++)
             Show<ExpressionParameter>(NewTarget(), face => face.Init(student, StudentPropertyName.Mood));
 
-        // Less than one object to a face in a second: what there is comes from the rest of the campus.
-        Assert.InRange(BytesInAQuietSecond(), 0, 144 * 24);
+        // The rest of the campus allocates what it does; 143 more faces add less than one object each a second.
+        var added = BytesInAQuietSecond() - withOne;
+        Assert.True(added < 143 * 24, $"143 faces add {added} bytes a second.");
 
         long BytesInAQuietSecond() =>
             Enumerable
