@@ -26,6 +26,13 @@ public sealed class Desk : IDisposable
     /// <summary>A place for a scratch file, which goes when the test ends.</summary>
     public string PathOf(string name) => Path.Combine(_folder.FullName, name);
 
+    /// <summary>Where the game keeps what it saves under a key.</summary>
+    public string FileOf(string key) => Path.Combine(DataDirectory, key + ".json");
+
+    /// <summary>What the game last saved under a key.</summary>
+    public T Saved<T>(string key)
+        where T : class => Assert.IsType<T>(GameJson.Parse<T>(File.ReadAllText(FileOf(key))));
+
     public RunningGame StartGame(params string[] options) => Start("Tervalon", options);
 
     public RunningGame StartTrial(params string[] options) => Start("Playtest", ["trial", .. options]);
