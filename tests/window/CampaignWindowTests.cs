@@ -100,7 +100,7 @@ public sealed class CampaignWindowTests
     }
 
     [Fact]
-    public void A_level_won_by_hand_is_swept_once_a_video_ends_its_cool_down_and_its_garrison_pays_merit_every_hour()
+    public void A_fort_won_by_hand_is_swept_once_a_video_ends_its_rest_and_its_garrison_pays_merit_every_hour()
     {
         using var desk = new Desk();
         var script = new ClickScript();
@@ -190,10 +190,13 @@ public sealed class CampaignWindowTests
     private static ClickScript Open(ClickScript script, TestGame game, int level)
     {
         script.Click(game, "Btn_Campaign", 0.5f);
-        while (!game.WidgetsAt($"Level_{level}").Any(node => ScreenAudit.Reach(node) is not null))
+        while (!IsPressable(game, $"Level_{level}"))
             script.Click(game, "LeftButton", 0.5f);
         return script.Click(game, $"Level_{level}", 0.5f);
     }
+
+    private static bool IsPressable(TestGame game, string path) =>
+        game.WidgetsAt(path).Any(widget => ScreenAudit.Reach(widget) is not null);
 
     private static int SavedHour(Desk desk) => desk.Saved<SaveData>(GameDataManager.Key).maps[0].offLineHour;
 

@@ -11,6 +11,9 @@ public sealed class ClickScript
 
     private static readonly TimeSpan Margin = TimeSpan.FromSeconds(1.5);
 
+    /// <summary>Time for the window to show what a step did, before a picture of it is taken.</summary>
+    private static readonly TimeSpan Exposure = TimeSpan.FromSeconds(0.4);
+
     /// <summary>What the game logs as a video ends.</summary>
     private const string VideoClosed = "The built-in video was";
 
@@ -97,8 +100,10 @@ public sealed class ClickScript
             if (awaited is not null)
                 game.AwaitLog(awaited);
             Thread.Sleep(wait * Slack);
-            if (shots is not null)
-                window.Shoot(Path.Combine(shots, $"{index:D2}.png"));
+            if (shots is null)
+                continue;
+            Thread.Sleep(Exposure);
+            window.Shoot(Path.Combine(shots, $"{index:D2}.png"));
         }
         Thread.Sleep(Margin);
     }
