@@ -14,6 +14,9 @@ public sealed class CampaignWindowTests
     private const float Population = 40;
     private const float Merit = 10_000;
 
+    /// <summary>What the game logs as a battle ends.</summary>
+    private const string BattleEnds = "The battle for level";
+
     /// <summary>One and a half game hours of the campus clock, had it gone on.</summary>
     private static readonly TimeSpan Standstill = TimeSpan.FromSeconds(45);
 
@@ -49,7 +52,12 @@ public sealed class CampaignWindowTests
                         fightHour = SavedHour(desk);
                     }
                 )
-                .WaitUntil(rehearsal, () => rehearsal.Battle.State == ActionStatus.Settle, withinSeconds: 90)
+                .WaitUntil(
+                    rehearsal,
+                    () => rehearsal.Battle.State == ActionStatus.Settle,
+                    withinSeconds: 90,
+                    BattleEnds
+                )
                 .InWindow(
                     (game, window) =>
                     {
@@ -121,7 +129,12 @@ public sealed class CampaignWindowTests
                 .Click(rehearsal, "Own/Heroes/Slot_1", 0.5f)
                 .Click(rehearsal, $"Cards/{HeroDataManager.StarterHero}", 0.5f)
                 .Click(rehearsal, "FightButton")
-                .WaitUntil(rehearsal, () => rehearsal.Battle.State == ActionStatus.Settle, withinSeconds: 90)
+                .WaitUntil(
+                    rehearsal,
+                    () => rehearsal.Battle.State == ActionStatus.Settle,
+                    withinSeconds: 90,
+                    BattleEnds
+                )
                 .Click(rehearsal, "OkButton", 2)
                 .InWindow((game, window) => won = SavedWhileMinimised(desk, game, window));
             Assert.True(rehearsal.Battle.IsWin);

@@ -62,13 +62,31 @@ public sealed class ClickScript
         return this;
     }
 
-    /// <summary>Lets the rehearsal run until something holds, and the real game as long again.</summary>
-    public ClickScript WaitUntil(TestGame game, Func<bool> condition, float withinSeconds)
+    /// <summary>
+    /// Lets the rehearsal run until something holds, and the real game as long again; or, when the game logs
+    /// a line as it comes to hold, until the real game logs it, however long that takes on a busy machine.
+    /// </summary>
+    public ClickScript WaitUntil(
+        TestGame game,
+        Func<bool> condition,
+        float withinSeconds,
+        string? logged = null
+    )
     {
         var start = Clock.Time;
         game.RunUntil(condition, withinSeconds, frameSeconds: 1 / 30f);
+        var held = Clock.Time;
         game.AwaitPanes();
-        _steps[^1] = _steps[^1] with { Wait = _steps[^1].Wait + Since(start) };
+        _steps[^1] = logged is null
+            ? _steps[^1] with
+            {
+                Wait = _steps[^1].Wait + Since(start),
+            }
+            : _steps[^1] with
+            {
+                Wait = Since(held),
+                Awaited = logged,
+            };
         return this;
     }
 
