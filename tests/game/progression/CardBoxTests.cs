@@ -134,6 +134,31 @@ public sealed class CardBoxTests
     }
 
     [Theory]
+    [InlineData(0, "#FFFFFF", "#FFFFFF")]
+    [InlineData(1, CardSystem.GrayColor, CardSystem.GrayColor)]
+    public void A_card_of_the_collection_is_written_in_grey_until_it_is_owned(
+        int position,
+        string levelColour,
+        string descriptionColour
+    )
+    {
+        using var game = TestGame.Boot(
+            Saves.AfterTutorial + (save => save.CardSaveDic[1] = new CardData { curLv = 2 })
+        );
+        game.Tap("CardButton");
+        var bag = game.Shown<Popup>(UIConst.Popup_CardBag).Node.Get<CardBag>();
+
+        game.Tap(bag.mCardContent.Content.Node.Children[position].Get<Button>());
+        game.AwaitPanes();
+
+        var panel = game.Shown<Popup>(UIConst.Popup_CardItemMessage).Node.Get<CardItemMessage>().mMessageBg;
+        Assert.Equal(
+            (Colour.Parse(levelColour), Colour.Parse(descriptionColour)),
+            (panel.LevelText.Colour, panel.Description.Colour)
+        );
+    }
+
+    [Theory]
     [InlineData("English")]
     [InlineData("Chinese")]
     public void Every_card_screen_reads_well(string language)
