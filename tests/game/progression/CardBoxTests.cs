@@ -158,6 +158,37 @@ public sealed class CardBoxTests
         );
     }
 
+    [Fact]
+    public void A_card_drawn_up_two_levels_shows_where_it_stood_until_its_slider_comes_to_rest()
+    {
+        using var game = TestGame.Boot(Saves.AfterTutorial);
+        var goods = GameConfigManager.instance.GoodsConfigDic;
+        var results = CardSystem.Collect([goods[6], goods[6], goods[6]]);
+        EventManager.OnShowCardItemUI.BroadCastEvent(UIConst.Popup_CardItemMessage, results);
+        var face = PopUpManager
+            .GetInstance()
+            .GetUIPopup(UIConst.Popup_CardItemMessage)!
+            .Node.Get<CardItemMessage>()
+            .mCardItem;
+        List<(string, string)> seen = [];
+
+        // Level 0 takes half a second to fill and level 1, of two chips, a whole one.
+        foreach (var seconds in (float[])[0.25f, 0.5f, 1.5f])
+        {
+            game.Run(seconds);
+            seen.Add((face.mLvText.Text, face.mChipText.Text));
+        }
+
+        Assert.Equal(
+            [
+                ("<color=#2AE23B>0</color>", "<color=#2AE23B>0</color><color=white> / 1</color>"),
+                ("<color=#2AE23B>0</color>", "<color=#2AE23B>0</color><color=white> / 1</color>"),
+                ("<color=#2AE23B>2</color>", "<color=#2AE23B>0</color><color=white> / 4</color>"),
+            ],
+            seen
+        );
+    }
+
     [Theory]
     [InlineData("English")]
     [InlineData("Chinese")]
