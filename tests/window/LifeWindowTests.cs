@@ -12,9 +12,6 @@ public sealed class LifeWindowTests
     /// <summary>Clean, satiety, mood, health and study: worn out, and nowhere near graduating.</summary>
     private static readonly float[] WornOut = [140, 140, 0, 0, 0];
 
-    private const int MoodIndex = 2;
-    private const int HealthIndex = 3;
-
     [Fact]
     public void Worn_out_students_drop_out_and_a_bus_of_volunteers_swells_the_population()
     {
@@ -59,7 +56,10 @@ public sealed class LifeWindowTests
     /// <summary>A student with no mood or no health left is on the register. Newcomers may take the empty beds.</summary>
     private static bool HasWornOut(SaveData save) =>
         save.maps[0]
-            .students.Any(student => student.property[MoodIndex] == 0 || student.property[HealthIndex] == 0);
+            .students.Any(student =>
+                student.property[(int)StudentPropertyName.Mood] == 0
+                || student.property[(int)StudentPropertyName.Health] == 0
+            );
 
     private static string SaveIn(Desk desk) =>
         Path.Combine(desk.DataDirectory, GameDataManager.Key + ".json");
