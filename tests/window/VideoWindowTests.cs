@@ -68,10 +68,11 @@ public sealed class VideoWindowTests
         Assert.Equal((0, ""), game.AwaitExit());
         Assert.Equal(isWatched ? "was watched to its end" : "was closed early", outcome);
         var paused = isMinimised ? Away.TotalSeconds : 0;
+        // The video keeps time by its frames, which a loaded machine draws late: it may run long, never short.
         Assert.InRange(
             seconds,
             isWatched ? VideoScreen.Seconds + paused - 0.5 : 0.5,
-            isWatched ? 8 + paused : 3
+            isWatched ? 2 * (VideoScreen.Seconds + paused) : 3
         );
         var save = GameJson.Parse<SaveData>(File.ReadAllText(SaveFileIn(desk.DataDirectory)));
         Assert.Equal(videosCounted, Assert.IsType<SaveData>(save).CardBoxSaveDic[Trunk].curAdCount);

@@ -66,11 +66,17 @@ public abstract partial class Role
     /// <summary>Puts the person on the walkable ground nearest to a position.</summary>
     public void PutOnGroundNear(Vector3 position) => PutAt(Ground.Nearest(position));
 
-    /// <summary>Takes up the place and facing of an item's point.</summary>
-    public void StepOnto(Item.ItemPoint point)
+    /// <summary>Takes up the place and facing of an item's point: at once, or with a turn.</summary>
+    public void StepOnto(Item.ItemPoint point, bool isTurning = false)
     {
         MarkJumpTo(point.actPoint.Position);
-        StandAt(point.actPoint);
+        if (!isTurning)
+        {
+            StandAt(point.actPoint);
+            return;
+        }
+        PutAt(point.actPoint.Position);
+        TurnTowards(point.actPoint.Forward);
     }
 
     /// <summary>Gets down from an item's point, on the side from which it is approached.</summary>

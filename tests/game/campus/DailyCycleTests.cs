@@ -61,6 +61,17 @@ public sealed class DailyCycleTests
         Assert.False(before[0].IsAlive);
     }
 
+    [Fact]
+    public void A_clock_stopped_for_a_change_of_scene_in_the_middle_of_the_hourly_pass_holds_nobody_back()
+    {
+        using var game = TestGame.Boot(Saves.Finished + Saves.AtHour(0) + Saves.Students(10), money: 1e7f);
+        game.JumpTo(1);
+        game.Time.ResetManager();
+
+        var newcomer = Spawner.Instance.CreateStudent();
+        Assert.Contains(newcomer, game.People<Student>(RoleID.XueSheng));
+    }
+
     /// <summary>Just up, so that nobody is in the middle of something at seven.</summary>
     private static TestGame BootWithDropouts(int count) =>
         TestGame.Boot(

@@ -104,6 +104,22 @@ public sealed class DormantRoutineTests
     }
 
     [Fact]
+    public void A_buff_of_another_kind_takes_the_place_of_the_first_and_leaves_no_effect_behind()
+    {
+        using var game = BootAtNight();
+        var canteen = game.Building(BuildingID.Canteen);
+        var (money, speed) = (canteen.Node.Child("FXBUFF1"), canteen.Node.Child("FXBUFF2"));
+
+        canteen.StartGoodSEBuff(isDouble: false, SpecialAwardType.MoneyBuff, 2);
+        game.Run(100, frameSeconds: 1);
+        canteen.StartGoodSEBuff(isDouble: false, SpecialAwardType.TimeBuff, 2);
+        Assert.Equal((false, true), (money.IsLive, speed.IsLive));
+
+        game.Run(605, frameSeconds: 1);
+        Assert.False(canteen.IsBuffed || money.IsLive || speed.IsLive);
+    }
+
+    [Fact]
     public void A_property_buff_adds_to_the_one_gain_that_it_names_and_only_in_its_own_building()
     {
         using var game = BootAtNight();

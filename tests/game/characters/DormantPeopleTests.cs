@@ -186,6 +186,27 @@ public sealed class DormantPeopleTests
         Assert.Empty(CampusAudit.LeakedPlaces());
     }
 
+    [Fact]
+    public void A_bad_event_that_is_over_before_a_student_could_join_it_leaves_the_student_to_its_day()
+    {
+        using var game = OnFinishedCampus(hour: 12, students: 3);
+        var cast = game.Students;
+        var happening = new SpecialEventManager.SpecialBad(
+            new() { roleActions = "78" },
+            game.Building(BuildingID.Canteen)
+        );
+        happening.GetTargetRoles().AddRange(cast);
+
+        foreach (var student in cast)
+        {
+            student.StartSE(happening);
+            student.EndSE();
+        }
+        game.RunHours(1);
+
+        Assert.DoesNotContain(cast, each => each.CurrentRE is RE_StudentSpecial);
+    }
+
     private static int Littered(Building dormitory) =>
         dormitory.Node.AllBelow<RubbishPoint>().Count(spot => spot.IsHad);
 

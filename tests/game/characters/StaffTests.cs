@@ -82,6 +82,19 @@ public sealed class StaffTests
     }
 
     [Fact]
+    public void A_teacher_turns_to_face_the_class_from_the_lectern()
+    {
+        using var game = OnFinishedCampus(hour: 8, students: 0);
+        game.RunTo(8, minute: 35);
+        var teacher = game.Await<Teacher>(RoleID.LaoShi, each => each.Doing is ShangKe { IsActing: true });
+        Assert.True(teacher.IsTurning);
+
+        game.Run(1);
+        var lectern = game.Campus.GetPoint(teacher.TargetUid).actPoint;
+        Assert.True(Vector3.Dot(teacher.Node.Forward, lectern.Forward) > 0.999f);
+    }
+
+    [Fact]
     public void A_teacher_who_is_early_waits_at_the_lectern()
     {
         using var game = OnFinishedCampus(hour: 8, students: 0);

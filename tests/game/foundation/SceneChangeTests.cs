@@ -30,6 +30,7 @@ public sealed class SceneChangeTests
 
         EventManager.OnShowChangeScene.BroadCastEvent(0, false);
         game.AwaitPanes();
+        Assert.Equal("Marching back", game.Shown<Label>("DoingText").Text);
         Assert.DoesNotContain(game.WidgetsAt("MapName"), label => label.IsLive);
         game.RunUntil(() => !screen.IsOpen, withinSeconds: 10);
 

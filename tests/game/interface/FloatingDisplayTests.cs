@@ -38,9 +38,9 @@ public sealed class FloatingDisplayTests : IDisposable
     [Fact]
     public void A_replaced_display_does_not_take_away_the_new_one_on_the_same_object()
     {
-        // With the pool empty, the replacement gets the very object that it replaces.
+        // With the pool empty, the replacement gets the very object that it replaces. The rings stand apart.
         for (var i = 0; i < 10; i++)
-            Show<CircleProgressParameter>(NewTarget(), circle => circle.Init(60));
+            Show<CircleProgressParameter>(NewTarget(new(0.1f + i * 0.08f, 0.3f)), circle => circle.Init(60));
         Show<CircleProgressParameter>(_target, circle => circle.Init(1));
         Show<CircleProgressParameter>(_target, circle => circle.Init(4));
 
@@ -141,6 +141,24 @@ public sealed class FloatingDisplayTests : IDisposable
     }
 
     [Fact]
+    public void Displays_that_would_cover_each_other_take_turns_and_a_face_waits_for_a_ring()
+    {
+        var (first, second) = (NewTarget(), NewTarget());
+        var aside = NewTarget(new(0.8f, 0.5f));
+        Show<CircleProgressParameter>(first, circle => circle.Init(2));
+        Show<CircleProgressParameter>(second, circle => circle.Init(4));
+        Show<CircleProgressParameter>(aside, circle => circle.Init(4));
+        ShowFace(mood: 50);
+        _game.Step();
+        Assert.Equal((2, 0), (_game.WidgetsAt("Circle").Count(), _game.WidgetsAt("Face").Count()));
+
+        _game.Run(2.5f);
+        Assert.Equal((2, 0), (_game.WidgetsAt("Circle").Count(), _game.WidgetsAt("Face").Count()));
+        _game.Run(2);
+        Assert.Equal((0, 1), (_game.WidgetsAt("Circle").Count(), _game.WidgetsAt("Face").Count()));
+    }
+
+    [Fact]
     public void A_crowd_of_faces_allocates_nothing_from_frame_to_frame()
     {
         _game.Time.SetTimePause(true);
@@ -199,8 +217,9 @@ public sealed class FloatingDisplayTests : IDisposable
         return student;
     }
 
-    private Node NewTarget() =>
-        _game.Root.AddChild("Target", _game.Camera.ViewportRay(new(0.5f)).AtHeight(0));
+    /// <summary>Somebody standing on the ground at a point of the view; in its middle unless told.</summary>
+    private Node NewTarget(Vector2? inView = null) =>
+        _game.Root.AddChild("Target", _game.Camera.ViewportRay(inView ?? new(0.5f)).AtHeight(0));
 
     private IEnumerable<string> Texts(string path) =>
         _game.WidgetsAt(path).Cast<Label>().Select(label => label.Text);

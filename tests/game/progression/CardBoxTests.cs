@@ -134,6 +134,62 @@ public sealed class CardBoxTests
     }
 
     [Theory]
+    [InlineData(0, "#FFFFFF", "#FFFFFF")]
+    [InlineData(1, CardSystem.GrayColor, CardSystem.GrayColor)]
+    public void A_card_of_the_collection_is_written_in_grey_until_it_is_owned(
+        int position,
+        string levelColour,
+        string descriptionColour
+    )
+    {
+        using var game = TestGame.Boot(
+            Saves.AfterTutorial + (save => save.CardSaveDic[1] = new CardData { curLv = 2 })
+        );
+        game.Tap("CardButton");
+        var bag = game.Shown<Popup>(UIConst.Popup_CardBag).Node.Get<CardBag>();
+
+        game.Tap(bag.mCardContent.Content.Node.Children[position].Get<Button>());
+        game.AwaitPanes();
+
+        var panel = game.Shown<Popup>(UIConst.Popup_CardItemMessage).Node.Get<CardItemMessage>().mMessageBg;
+        Assert.Equal(
+            (Colour.Parse(levelColour), Colour.Parse(descriptionColour)),
+            (panel.LevelText.Colour, panel.Description.Colour)
+        );
+    }
+
+    [Fact]
+    public void A_card_drawn_up_two_levels_shows_where_it_stood_until_its_slider_comes_to_rest()
+    {
+        using var game = TestGame.Boot(Saves.AfterTutorial);
+        var goods = GameConfigManager.instance.GoodsConfigDic;
+        var results = CardSystem.Collect([goods[6], goods[6], goods[6]]);
+        EventManager.OnShowCardItemUI.BroadCastEvent(UIConst.Popup_CardItemMessage, results);
+        var face = PopUpManager
+            .GetInstance()
+            .GetUIPopup(UIConst.Popup_CardItemMessage)!
+            .Node.Get<CardItemMessage>()
+            .mCardItem;
+        List<(string, string)> seen = [];
+
+        // Level 0 takes half a second to fill and level 1, of two chips, a whole one.
+        foreach (var seconds in (float[])[0.25f, 0.5f, 1.5f])
+        {
+            game.Run(seconds);
+            seen.Add((face.mLvText.Text, face.mChipText.Text));
+        }
+
+        Assert.Equal(
+            [
+                ("<color=#2AE23B>0</color>", "<color=#2AE23B>0</color><color=white> / 1</color>"),
+                ("<color=#2AE23B>0</color>", "<color=#2AE23B>0</color><color=white> / 1</color>"),
+                ("<color=#2AE23B>2</color>", "<color=#2AE23B>0</color><color=white> / 4</color>"),
+            ],
+            seen
+        );
+    }
+
+    [Theory]
     [InlineData("English")]
     [InlineData("Chinese")]
     public void Every_card_screen_reads_well(string language)

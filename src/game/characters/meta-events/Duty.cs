@@ -11,6 +11,9 @@ public abstract class Duty(Role role) : MetaEvent(role)
     protected Item TargetItem => Campus.GetItem(PointUid);
     protected Item.ItemPoint Point => Campus.GetPoint(PointUid);
 
+    /// <summary>The person turns into the point's facing, instead of taking it at once.</summary>
+    protected virtual bool TurnsIntoPlace => false;
+
     protected override void Prepare() => PointUid = Role.TargetUid;
 
     protected override void Release() => LeavePoint();
@@ -20,7 +23,7 @@ public abstract class Duty(Role role) : MetaEvent(role)
     protected virtual void WalkToAct()
     {
         _isAtPoint = true;
-        Role.StepOnto(Point);
+        Role.StepOnto(Point, TurnsIntoPlace);
         Complete();
     }
 

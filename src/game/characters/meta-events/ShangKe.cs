@@ -5,5 +5,8 @@ public class ShangKe(Role role) : Duty(role)
 {
     protected override Action[] Steps => [WalkToItem, WalkToAct, Teach, StopUse];
 
+    // A teacher turns to face the class, rather than snapping round.
+    protected override bool TurnsIntoPlace => true;
+
     private void Teach() => StartWork(StateName.Work);
 }

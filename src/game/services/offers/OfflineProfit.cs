@@ -52,7 +52,7 @@ public sealed class OfflineProfit() : VideoOffer(AdType.OffLineAward), NetworkMa
 
         _isOwed = false;
         var amount = _offlineIncome;
-        PlayRewardSound();
+        AudioManager.GetInstance().PlaySound(AudioManager.SoundName.LingQuJiangLi, doubleEarnText.Node);
         Fly(
             EffectManager.ParticleName.UIMoney,
             () =>

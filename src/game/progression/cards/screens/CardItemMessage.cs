@@ -79,26 +79,47 @@ public sealed class CardItemMessage : Component
         mSuiPianicon.Node.Child("Text").Get<Label>().Text = $"+{count}";
     }
 
-    /// <summary>Fills the slider once for each level gained, and then as far as the chips that are left.</summary>
+    /// <summary>
+    /// Fills the slider once for each level gained, and then as far as the chips that are left. The card keeps
+    /// showing where it stood until the slider has come to rest.
+    /// </summary>
     private void ShowGrowth(CardStanding before, CardStanding after)
     {
         var rise =
             before.Level == after.Level ? $"LV.{after.Level}" : $"LV.{before.Level} - LV.{after.Level}";
-        Grow(before);
+        var effect = after.EffectSince(before.Level);
+        Show(before);
+        Grow(before.Level);
 
-        void Grow(CardStanding now)
+        void Show(CardStanding card)
         {
-            mCardItem.Show(now);
-            mMessageBg.Show(now, after.EffectSince(before.Level), rise);
-            if (now == after)
-                return;
-
-            var isLastLevel = now.Level == after.Level;
-            var goal = isLastLevel ? (float)after.Chips / after.ChipsNeeded : 1;
-            Tween
-                .Number(Slider.Node, Slider.Value, goal, GetDoSliderTime(goal, now.ChipsNeeded), Slider.Snap)
-                .Eased(isLastLevel ? Ease.Linear : Ease.OutQuad)
-                .Then(() => Grow(isLastLevel ? after : now with { Level = now.Level + 1, Chips = 0 }));
+            mCardItem.Show(card);
+            mMessageBg.Show(card, effect, rise);
         }
+
+        void Grow(int level)
+        {
+            if (level < after.Level)
+            {
+                Fill(1, (after with { Level = level }).ChipsNeeded, Ease.OutQuad)
+                    .Then(() =>
+                    {
+                        Slider.Snap(0);
+                        Grow(level + 1);
+                    });
+                return;
+            }
+
+            var rest = (float)after.Chips / after.ChipsNeeded;
+            if (rest == 0)
+                Show(after);
+            else
+                Fill(rest, after.ChipsNeeded, Ease.Linear).Then(() => Show(after));
+        }
+
+        Tween Fill(float goal, int chips, Ease ease) =>
+            Tween
+                .Number(Slider.Node, Slider.Value, goal, GetDoSliderTime(goal, chips), Slider.Snap)
+                .Eased(ease);
     }
 }

@@ -5,6 +5,7 @@ public sealed class CardPanel : Component
 {
     private const string LevelKey = "text_144";
     private const int UnownedOutline = 3;
+    private const string OwnedInk = "#FFFFFF";
 
     public required Image Outline { get; init; }
     public required Label LevelText { get; init; }
@@ -24,9 +25,14 @@ public sealed class CardPanel : Component
         Outline.Colour = Colour.Parse(
             CardSystem.ColorOutlineStrings[card.IsOwned ? card.Quality : UnownedOutline]
         );
+        // A card that the player does not have yet is written in grey.
+        var (ink, words) = card.IsOwned
+            ? (OwnedInk, CardSystem.ColorDesStrings[card.Quality])
+            : (CardSystem.GrayColor, CardSystem.GrayColor);
         LevelText.Text = Global.FormatTextFromTextID(LevelKey, card.Level);
+        LevelText.Colour = Effect.Colour = Colour.Parse(ink);
         Description.Text = card.Description;
-        Description.Colour = Colour.Parse(CardSystem.ColorDesStrings[card.Quality]);
+        Description.Colour = Colour.Parse(words);
         (Rise.Text, Rise.Node.Active) = (rise, rise != "");
         Effect.Text = effect;
         EffectIcon.Node.Active = Effect.Node.Active = card.Card is not null;
