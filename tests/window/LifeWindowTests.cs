@@ -19,13 +19,12 @@ public sealed class LifeWindowTests
         var script = new ClickScript();
         float population;
         using (
-            var rehearsal = TestGame.Boot(
+            var rehearsal = Rehearsal.Boot(
+                desk,
                 Saves.AfterTutorial + Saves.Students(Dropouts, WornOut) + Saves.AtHour(DropoutHour)
             )
         )
         {
-            Directory.CreateDirectory(desk.DataDirectory);
-            File.WriteAllText(SaveIn(desk), rehearsal.Stored(GameDataManager.Key));
             population = rehearsal.Store.GetPopulation();
 
             script
@@ -41,14 +40,8 @@ public sealed class LifeWindowTests
                 );
         }
 
-        using var game = desk.StartGame("--lang", CommonOptions.English, "--size", "1280x800");
-        game.AwaitCampus();
-        var window = desk.FindWindow();
-        script.Play(game, window);
-        window.Close();
-        Assert.Equal((0, ""), game.AwaitExit());
+        var save = Rehearsal.Play(desk, script);
 
-        var save = Assert.IsType<SaveData>(GameJson.Parse<SaveData>(File.ReadAllText(SaveIn(desk))));
         Assert.False(HasWornOut(save), "A worn-out student is still registered.");
         Assert.True(save.maps[0].population > population, $"{save.maps[0].population} after {population}");
     }
@@ -60,7 +53,4 @@ public sealed class LifeWindowTests
                 student.property[(int)StudentPropertyName.Mood] == 0
                 || student.property[(int)StudentPropertyName.Health] == 0
             );
-
-    private static string SaveIn(Desk desk) =>
-        Path.Combine(desk.DataDirectory, GameDataManager.Key + ".json");
 }
