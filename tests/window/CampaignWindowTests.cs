@@ -14,7 +14,9 @@ public sealed class CampaignWindowTests
     private const float Population = 40;
     private const float Merit = 10_000;
 
-    /// <summary>What the game logs as a battle ends.</summary>
+    /// <summary>What the game logs as a battle begins, and as it ends.</summary>
+    private const string BattleBegins = "The armies for level";
+
     private const string BattleEnds = "The battle for level";
 
     /// <summary>One and a half game hours of the campus clock, had it gone on.</summary>
@@ -108,11 +110,12 @@ public sealed class CampaignWindowTests
     }
 
     [Fact]
-    public void A_fort_won_by_hand_is_swept_once_a_video_ends_its_rest_and_its_garrison_pays_merit_every_hour()
+    public void A_fort_won_by_hand_and_a_skip_is_swept_once_a_video_ends_its_rest_and_its_garrison_pays_merit_every_hour()
     {
         using var desk = new Desk();
         var script = new ClickScript();
         var (won, swept, garrisoned) = (new SaveData(), new SaveData(), new SaveData());
+        var isSkipped = false;
         int conquest,
             income,
             sweepMerit;
@@ -131,10 +134,19 @@ public sealed class CampaignWindowTests
                 .Click(rehearsal, "FightButton")
                 .WaitUntil(
                     rehearsal,
-                    () => rehearsal.Battle.State == ActionStatus.Settle,
+                    () => rehearsal.Battle.State == ActionStatus.Attack,
                     withinSeconds: 90,
+                    BattleBegins
+                )
+                .WaitUntil(rehearsal, () => IsPressable(rehearsal, "SkipButton"), withinSeconds: 5)
+                .Click(rehearsal, "SkipButton")
+                .WaitUntil(
+                    rehearsal,
+                    () => rehearsal.Battle.State == ActionStatus.Settle,
+                    withinSeconds: 5,
                     BattleEnds
                 )
+                .InWindow((game, _) => isSkipped = game.Log.Any(line => line.Contains("won on a skip")))
                 .Click(rehearsal, "OkButton", 2)
                 .InWindow((game, window) => won = SavedWhileMinimised(desk, game, window));
             Assert.True(rehearsal.Battle.IsWin);
@@ -165,6 +177,7 @@ public sealed class CampaignWindowTests
         var save = Rehearsal.Play(desk, script);
 
         var levels = desk.Saved<SaveLevelData>(LeveDesignManager.Key).SavelDataDic;
+        Assert.True(isSkipped, "The battle was over before the skip.");
         Assert.Equal((true, true), (levels[Fort].isFinished, levels[Fort + 1].isSelect));
         Assert.Equal((diamonds, Population), (won.diamond, won.maps[0].population));
         Assert.Equal(
