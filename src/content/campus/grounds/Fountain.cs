@@ -29,11 +29,11 @@ public static class Fountain
     /// <summary>Stacks of coins on the heap, as (x, z, coins): uneven, so it reads as a hoard and not a crown.</summary>
     private static readonly (float X, float Z, int Coins)[] Stacks =
     [
-        (1.6f, 0.4f, 5),
-        (-0.9f, 1.4f, 3),
-        (-1.5f, -0.8f, 6),
-        (0.5f, -1.7f, 2),
-        (0.9f, 1.5f, 4),
+        (1.7f, 0.4f, 3),
+        (-0.9f, 1.5f, 2),
+        (-1.6f, -0.8f, 4),
+        (0.5f, -1.8f, 2),
+        (0.9f, 1.6f, 3),
     ];
 
     /// <summary>The outline of the heap of gold, as (radius, height) from its foot up.</summary>
@@ -80,8 +80,8 @@ public static class Fountain
                 .Pitch(15 + i % 4 * 10)
                 .Cylinder(0.42f, 0.14f, Palette.Brass, sides: 8, top: Palette.Yellow);
         heap.At(y: 2).Emits(Twinkle).Loops(3, Track.Spin("Coin", yaw: 360));
-        var coin = heap.At(y: 2.9f).Part("Coin").Wheel(1.3f, 0.35f, Palette.Brass, sides: 12);
-        coin.BothSides(side => side.At(x: 0.19f).Turn(Facing.Right).Badge(1, Palette.Lamplight));
+        var coin = heap.At(y: 2.9f).Part("Coin").Wheel(1.3f, 0.6f, Palette.Brass, sides: 12);
+        coin.BothSides(side => side.At(x: 0.31f).Turn(Facing.Right).Badge(1, Palette.Lamplight));
     }
 
     /// <summary>The height of the heap at a distance from its middle, along its outline.</summary>
