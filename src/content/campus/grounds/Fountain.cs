@@ -72,7 +72,9 @@ public static class Fountain
         {
             var foot = heap.At(x, HeightOfMound(MathF.Sqrt(x * x + z * z)) - 0.15f, z);
             foreach (var (i, layer) in foot.At(y: (coins - 1) * 0.13f).Row(coins, y: 0.26f).Index())
-                layer.At(x: i % 2 * 0.08f).Cylinder(0.5f, 0.22f, Palette.Brass, sides: 8, top: Palette.Yellow);
+                layer
+                    .At(x: i % 2 * 0.08f)
+                    .Cylinder(0.5f, 0.22f, Palette.Brass, sides: 8, top: Palette.Yellow);
         }
         foreach (var (i, loose) in heap.Circle(9, 2.2f).Index())
             loose
