@@ -54,10 +54,10 @@ public static class VisitorCar
         }
     );
 
-    /// <summary>Where it pulls up on each map: in the westbound lane, just short of the gate.</summary>
+    /// <summary>Where it pulls up on each map: down the middle of the westbound lane, just short of the gate.</summary>
     private static readonly FrozenDictionary<MapID, Vector3> Kerbs = new Dictionary<MapID, Vector3>
     {
-        [MapID.JunShi] = new(SitePlan.AvenueX + 22, 0, SitePlan.Road.Z + 5.5f),
+        [MapID.JunShi] = new(SitePlan.AvenueX + 22, 0, SitePlan.Road.Z + SitePlan.Road.Depth / 4),
     }.ToFrozenDictionary();
 
     public static Node Build()

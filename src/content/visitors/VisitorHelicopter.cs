@@ -105,11 +105,16 @@ public static class VisitorHelicopter
             Skids(body);
             var mast = body.At(y: MastHeight, z: 0.4f).Part(MainHub);
             Blades(mast.Part("Fan"), RotorRadius, 0.8f, count: 2);
-            // The blur of fast blades: a pale ring through which the cabin shows.
-            mast.Part("FanShadow").Hidden().Band(RotorRadius * 0.62f, RotorRadius, Palette.Stone, sides: 24);
+            // The blur of fast blades: a faint disc through which the cabin shows, with a brighter rim where the tips run.
+            var blur = mast.Part("FanShadow").Hidden().In(Materials.Glass);
+            blur.Band(RotorRadius * 0.15f, RotorRadius * 0.9f, Palette.White.WithOpacity(0.22f), sides: 24);
+            blur.Band(RotorRadius * 0.9f, RotorRadius, Palette.White.WithOpacity(0.45f), sides: 24);
             var tail = body.At(x: 0.65f, y: 3.3f, z: -TailLength - 1.2f).Roll(90).Part(TailHub);
             Blades(tail.Part("SmallFan"), 1.7f, 0.35f, count: 1);
-            tail.Part("SmallFanShadow").Hidden().Band(0.3f, 1.7f, Palette.Slate, sides: 12);
+            tail.Part("SmallFanShadow")
+                .Hidden()
+                .In(Materials.Glass)
+                .Band(0.3f, 1.7f, Palette.White.WithOpacity(0.35f), sides: 12);
             body.With(() => new AnimationPlayer(Rotors) { Reach = RotorRadius + TailLength });
             body.With(() => new BlobShadow(9, 14));
             craft.With(() => new AnimationPlayer(Flights) { Reach = 200 });

@@ -10,6 +10,12 @@ internal sealed class WorldSprites(GL gl, SpriteBatch batch, TextPainter text)
 
     private const float OutlineShare = 0.09f;
 
+    /// <summary>
+    /// How tall a label's letters may be, as shares of the screen's height. Names keep their size in the world
+    /// between these, so they neither fill the view when zoomed in nor shrink past reading when zoomed out.
+    /// </summary>
+    private static readonly (float Min, float Max) LetterShare = (0.016f, 0.034f);
+
     private static readonly Colour BlobColour = Colour.Rgb(0x101838).WithOpacity(0.34f);
     private static readonly Colour OutlineColour = Colour.Rgb(0x23262F);
 
@@ -40,16 +46,22 @@ internal sealed class WorldSprites(GL gl, SpriteBatch batch, TextPainter text)
     {
         batch.Begin(screen);
         gl.Disable(EnableCap.DepthTest);
+        var unitsPerScreen = view.Area.Size.Y;
         foreach (var label in labels)
         {
             var position = label.Node.Position;
-            if (!view.Sees(Bounds.Around(position, new(label.Height * label.Text.Length))))
+            var height = Math.Clamp(
+                label.Height,
+                LetterShare.Min * unitsPerScreen,
+                LetterShare.Max * unitsPerScreen
+            );
+            if (!view.Sees(Bounds.Around(position, new(height * label.Text.Length))))
                 continue;
-            var glyphs = LayOut(label, out var width);
+            var glyphs = LayOut(label, height, out var width);
             // A name cut by the edge of the screen reads as a fault; it shows once it can be read whole.
-            if (!IsWhollyInView(view, position, new(width, label.Height)))
+            if (!IsWhollyInView(view, position, new(width, height)))
                 continue;
-            var run = new GlyphRun(Font.Bold, glyphs, label.Height * OutlineShare, OutlineColour);
+            var run = new GlyphRun(Font.Bold, glyphs, height * OutlineShare, OutlineColour);
             text.Draw(view.PenAt(position, view.Right, view.Up, screen), run);
         }
         batch.Flush();
@@ -68,18 +80,18 @@ internal sealed class WorldSprites(GL gl, SpriteBatch batch, TextPainter text)
         return view.Area.Contains(text.Min) && view.Area.Contains(text.Max);
     }
 
-    private Memory<Glyph> LayOut(WorldLabel label, out float width)
+    private Memory<Glyph> LayOut(WorldLabel label, float height, out float width)
     {
         var count = 0;
         width = 0;
         foreach (var rune in label.Text.EnumerateRunes())
         {
             if (count < _glyphs.Length)
-                _glyphs[count++] = new(rune.Value, new(width, 0), label.Height, label.Colour);
-            width += Font.Bold.Advance(rune.Value, label.Height);
+                _glyphs[count++] = new(rune.Value, new(width, 0), height, label.Colour);
+            width += Font.Bold.Advance(rune.Value, height);
         }
 
-        var toCentre = new Vector2(width / 2, label.Height * (Font.Ascent - Font.LineHeight / 2));
+        var toCentre = new Vector2(width / 2, height * (Font.Ascent - Font.LineHeight / 2));
         foreach (ref var glyph in _glyphs.AsSpan(0, count))
             glyph = glyph with { Origin = glyph.Origin - toCentre };
         return _glyphs.AsMemory(0, count);

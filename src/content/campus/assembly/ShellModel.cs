@@ -12,8 +12,8 @@ public static class ShellModel
 
     private static readonly ClipSet DoorClips = ClipSet.Switched(
         CampusNodes.Opening,
-        Clip.Once("close", 0.6f, Leaves(from: 100, to: 0)),
-        Clip.Once("open", 0.6f, Leaves(from: 0, to: 100))
+        Clip.Once("close", 0.6f, Leaves(from: 90, to: 0)),
+        Clip.Once("open", 0.6f, Leaves(from: 0, to: 90))
     );
 
     public static Model Of(Shell shell) =>
@@ -126,7 +126,14 @@ public static class ShellModel
             .Plays(DoorClips)
             .Fit(node => node.Get<AnimationPlayer>().Set(CampusNodes.Opening, true));
         foreach (var (name, side) in new[] { ("Right", leaves), ("Left", leaves.Mirrored()) })
-            side.At(width / 2).Part(name).At(-width / 4, 0.3f).Box(width / 2 - 0.1f, 1.6f, 0.2f, Palette.Oak);
+            Leaf(side.At(width / 2).Part(name).At(-width / 4, 0.25f), width / 2 - 0.15f, style);
+    }
+
+    /// <summary>Half of a double door: a low panel in the room's trim under a white rail, like the front wall.</summary>
+    private static void Leaf(ModelBuilder pen, float width, RoomStyle style)
+    {
+        pen.Box(width, 1.05f, 0.18f, style.Trim).At(y: 1.05f).Box(width + 0.1f, 0.2f, 0.3f, Palette.White);
+        pen.At(-width / 2 + 0.35f, 0.55f).Box(0.14f, 0.35f, 0.34f, Palette.Brass);
     }
 
     private static Track[] Leaves(float from, float to) =>

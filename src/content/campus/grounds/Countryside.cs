@@ -20,7 +20,7 @@ public static class Countryside
         Palette.Yellow.Mixed(Palette.Sand, 0.5f),
         Palette.Lime,
         Palette.Earth.Lighter(0.15f),
-        Palette.Violet.Lighter(0.35f),
+        Palette.Violet.Mixed(Palette.Sand, 0.4f),
     ];
 
     public static void Draw(ModelBuilder pen)

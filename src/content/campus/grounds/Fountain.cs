@@ -26,6 +26,25 @@ public static class Fountain
         Tints = [Palette.White, Palette.Lamplight],
     };
 
+    /// <summary>Stacks of coins on the heap, as (x, z, coins): uneven, so it reads as a hoard and not a crown.</summary>
+    private static readonly (float X, float Z, int Coins)[] Stacks =
+    [
+        (1.7f, 0.4f, 3),
+        (-0.9f, 1.5f, 2),
+        (-1.6f, -0.8f, 4),
+        (0.5f, -1.8f, 2),
+        (0.9f, 1.6f, 3),
+    ];
+
+    /// <summary>The outline of the heap of gold, as (radius, height) from its foot up.</summary>
+    private static readonly (float Radius, float Y)[] Mound =
+    [
+        (2.5f, 0),
+        (2.1f, 0.6f),
+        (1.2f, 1.3f),
+        (0.5f, 1.6f),
+    ];
+
     private static readonly Model Model = Model.Still(nameof(Fountain), Draw);
 
     public static Node Build()
@@ -48,14 +67,38 @@ public static class Fountain
         foreach (var spout in pen.At(y: 1.1f).Circle(6, Radius - 0.4f))
             spout.Dome(0.4f, Palette.Brass, sides: 4).Emits(Jet);
 
-        var heap = pen.At(y: 3.1f)
-            .MovingPart("money")
-            .Glowing(0.5f)
-            .Cone(2.4f, 1.6f, Palette.Gold, topRadius: 0.5f);
-        foreach (var (i, stack) in heap.Circle(7, 1.8f).Index())
-            stack.Cylinder(0.55f, 0.7f + i % 3 * 0.3f, Palette.Brass, sides: 6, top: Palette.Yellow);
+        var heap = pen.At(y: 3.1f).MovingPart("money").Glowing(0.5f).Lathe(Palette.Gold, 10, Mound);
+        foreach (var (x, z, coins) in Stacks)
+        {
+            var foot = heap.At(x, HeightOfMound(MathF.Sqrt(x * x + z * z)) - 0.15f, z);
+            foreach (var (i, layer) in foot.At(y: (coins - 1) * 0.13f).Row(coins, y: 0.26f).Index())
+                layer
+                    .At(x: i % 2 * 0.08f)
+                    .Cylinder(0.5f, 0.22f, Palette.Brass, sides: 8, top: Palette.Yellow);
+        }
+        foreach (var (i, loose) in heap.Circle(9, 2.2f).Index())
+            loose
+                .At(y: HeightOfMound(2.2f) + 0.1f)
+                .Pitch(15 + i % 4 * 10)
+                .Cylinder(0.42f, 0.14f, Palette.Brass, sides: 8, top: Palette.Yellow);
         heap.At(y: 2).Emits(Twinkle).Loops(3, Track.Spin("Coin", yaw: 360));
-        var coin = heap.At(y: 3.3f).Part("Coin").Wheel(1.5f, 0.4f, Palette.Brass, sides: 12);
-        coin.BothSides(side => side.At(x: 0.22f).Turn(Facing.Right).Badge(1.2f, Palette.Lamplight));
+        var coin = heap.At(y: 2.9f).Part("Coin").Wheel(1.3f, 0.6f, Palette.Brass, sides: 12);
+        coin.BothSides(side => side.At(x: 0.31f).Turn(Facing.Right).Badge(1, Palette.Lamplight));
+    }
+
+    /// <summary>The height of the heap at a distance from its middle, along its outline.</summary>
+    private static float HeightOfMound(float distance)
+    {
+        for (var i = 1; i < Mound.Length; i++)
+        {
+            var (outer, inner) = (Mound[i - 1], Mound[i]);
+            if (distance >= inner.Radius)
+                return float.Lerp(
+                    inner.Y,
+                    outer.Y,
+                    (distance - inner.Radius) / (outer.Radius - inner.Radius)
+                );
+        }
+        return Mound[^1].Y;
     }
 }

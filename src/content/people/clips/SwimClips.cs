@@ -8,7 +8,8 @@ public static class SwimClips
     /// <summary>A dive has a pose every half second, with which the diving tower keeps time.</summary>
     public const float DiveSeconds = 8;
 
-    private static Pose Afloat => Pose.Prone.Shift(up: -0.55f).Tip(80);
+    /// <summary>Low in the water, so that only the head, the shoulders and the strokes break the surface.</summary>
+    private static Pose Afloat => Pose.Prone.Shift(up: -1.05f).Tip(80);
 
     private static Pose Sunk => new Pose().Shift(up: -2.45f).Arms(70, 20, 15).Look(-14);
 

@@ -124,7 +124,7 @@ public static class Canteen
     private static void DecorateHall(ModelBuilder pen)
     {
         foreach (var z in CounterRows)
-            pen.At(13.8f, 0, z - 1.2f).Rug(14.4f, 5, Palette.Orange.Lighter(0.45f), Palette.Orange);
+            pen.At(13.8f, 0, z - 1.2f).Rug(14.4f, 5, Palette.Orange.Lighter(0.7f), Palette.Orange);
         pen.At(33, 0, 18.5f).Rug(20, 32, Palette.Birch, Palette.Oak);
 
         foreach (var (i, board) in pen.OnNorthWall(8, 3, Depth).Row(3, x: 4.4f).Index())

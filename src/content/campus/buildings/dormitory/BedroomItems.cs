@@ -200,18 +200,23 @@ public static class BedroomItems
             pen.Chair(tier.Accent, tier.Wood, width: 4.2f);
     }
 
+    /// <summary>
+    /// A sconce over the bunks: a bare bulb on a bracket at first, then a lit shade on a swan-neck arm, then a
+    /// pair of them on one plate.
+    /// </summary>
     private static void DrawWallLamp(ModelBuilder pen, Tier tier)
     {
-        var mount = pen.At(y: 4.3f).Box(0.5f, 0.9f, 0.2f, tier.Trim);
-        foreach (var arm in mount.At(0, 0.5f, 0.6f).Row(tier.IsBest ? 2 : 1, x: 0.9f))
+        var plate = pen.At(y: 3.6f).Box(tier.IsBest ? 2.4f : 0.8f, 1.2f, 0.15f, tier.Trim.Darker(0.15f));
+        foreach (var arm in plate.At(y: 0.4f, z: 0.08f).Row(tier.IsBest ? 2 : 1, x: 1.4f))
         {
-            arm.Rod(default, new(0, -0.2f, -0.6f), 0.12f, tier.Trim)
-                .Glowing()
-                .Ball(0.3f, Palette.Lamplight, 5, 3);
-            if (!tier.IsWorn)
-                arm.At(y: 0.1f)
-                    .Glowing(0.6f)
-                    .Cone(0.5f, 0.6f, tier.Accent.Lighter(), topRadius: 0.25f, sides: 6);
+            var elbow = new Vector3(0, 0.15f, 0.75f);
+            var tip = new Vector3(0, 0.75f, 0.95f);
+            arm.Rod(default, elbow, 0.14f, tier.Trim).Rod(elbow, tip, 0.14f, tier.Trim);
+            var socket = arm.At(tip).Cylinder(0.16f, 0.2f, tier.Trim).At(y: -0.2f);
+            socket.Glowing().Ball(tier.IsWorn ? 0.28f : 0.22f, Palette.Lamplight, 6, 3);
+            if (tier.IsWorn)
+                continue;
+            socket.At(y: -0.45f).Glowing(0.5f).Lathe(tier.Accent.Lighter(0.3f), 8, (0.6f, 0), (0.34f, 0.75f));
         }
     }
 

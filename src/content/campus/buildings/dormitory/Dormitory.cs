@@ -119,7 +119,7 @@ public static class Dormitory
     {
         DrawLodge(pen);
         pen.At(31.4f, 0, 12.8f).Rug(14.6f, 2.4f, Palette.Sky, Palette.Water);
-        pen.At(17, 0.02f, 7).Band(2.2f, 2.8f, Palette.Water, 12).Disc(0.6f, Palette.Steel, 8);
+        FloorDrain(pen.At(17, 0.02f, 7));
         var bench = pen.At(38, 0, 8.6f)
             .Blocks(1.4f, 5)
             .Table(1.4f, 5, Palette.Birch, Palette.Steel, Furniture.SeatHeight);
@@ -128,6 +128,17 @@ public static class Dormitory
         )
             towel.SoftBox(1, 0.5f, 1.1f, colour);
         pen.At(12.6f, 0, 1.2f).Blocks(1, 1).PottedPlant(Palette.Water);
+    }
+
+    /// <summary>A square steel grate set in a darker tile, where the showers' water runs off.</summary>
+    private static void FloorDrain(ModelBuilder pen)
+    {
+        pen.Plate(2.4f, 2.4f, Palette.Ice.Darker(0.12f))
+            .At(y: 0.02f)
+            .Plate(1.5f, 1.5f, Palette.Steel)
+            .At(y: 0.02f);
+        foreach (var slot in pen.At(y: 0.04f).Row(4, x: 0.33f))
+            slot.Plate(0.14f, 1.2f, Palette.Charcoal);
     }
 
     private static void DrawLodge(ModelBuilder pen)

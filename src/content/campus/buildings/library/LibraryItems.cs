@@ -148,7 +148,13 @@ public static class LibraryItems
         foreach (var seat in pen.Row(2, x: ReaderSpacing))
         {
             if (tier.IsWorn)
-                seat.Lathe(tier.Accent, 6, (0.9f, 0), (1.15f, 0.5f), (0.85f, Furniture.SeatHeight));
+            {
+                // A sagging beanbag, slumped against a back of its own.
+                seat.SoftBox(2.1f, Furniture.SeatHeight - 0.2f, 2, tier.Accent, bevel: 0.45f);
+                seat.At(z: -0.85f)
+                    .Pitch(-10)
+                    .SoftBox(2.1f, 1.7f, 0.7f, tier.Accent.Darker(0.08f), bevel: 0.35f);
+            }
             else
             {
                 seat.Sofa(1.8f, tier.Accent).At(z: -1).SoftBox(2.3f, 3.1f, 0.55f, tier.Accent, bevel: 0.25f);
