@@ -21,6 +21,4 @@ public readonly struct Wait
 
     /// <summary>The first frame in which <paramref name="condition"/> holds.</summary>
     public static Wait Until(Func<bool> condition) => new(condition: condition);
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }
