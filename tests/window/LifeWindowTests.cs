@@ -24,8 +24,7 @@ public sealed class LifeWindowTests
             )
         )
         {
-            Directory.CreateDirectory(desk.DataDirectory);
-            File.WriteAllText(SaveIn(desk), rehearsal.Stored(GameDataManager.Key));
+            desk.KeepSave(rehearsal);
             population = rehearsal.Store.GetPopulation();
 
             script
@@ -41,14 +40,9 @@ public sealed class LifeWindowTests
                 );
         }
 
-        using var game = desk.StartGame("--lang", CommonOptions.English, "--size", "1280x800");
-        game.AwaitCampus();
-        var window = desk.FindWindow();
-        script.Play(game, window);
-        window.Close();
-        Assert.Equal((0, ""), game.AwaitExit());
+        desk.Play(script);
 
-        var save = Assert.IsType<SaveData>(GameJson.Parse<SaveData>(File.ReadAllText(SaveIn(desk))));
+        var save = desk.ReadSave();
         Assert.False(HasWornOut(save), "A worn-out student is still registered.");
         Assert.True(save.maps[0].population > population, $"{save.maps[0].population} after {population}");
     }
@@ -60,7 +54,4 @@ public sealed class LifeWindowTests
                 student.property[(int)StudentPropertyName.Mood] == 0
                 || student.property[(int)StudentPropertyName.Health] == 0
             );
-
-    private static string SaveIn(Desk desk) =>
-        Path.Combine(desk.DataDirectory, GameDataManager.Key + ".json");
 }
