@@ -69,7 +69,7 @@ public sealed class CampusWindowTests
         ClickScript script;
         using (var game = Rehearse(desk, Purchases, out script))
         {
-            var before = Outcome(desk.ReadSave());
+            var before = Outcome(desk.Saved<SaveData>(GameDataManager.Key));
             expected = before with
             {
                 BedLevel = 2,
@@ -81,12 +81,11 @@ public sealed class CampusWindowTests
             Assert.Equal(expected, Outcome(game.Store.GetData()));
         }
 
-        desk.Play(script);
-        var played = Outcome(desk.ReadSave());
-        desk.Play(null);
+        var played = Outcome(Rehearsal.Play(desk, script));
+        var restarted = Outcome(Rehearsal.Play(desk, new ClickScript()));
 
         Assert.Equal(expected, played);
-        Assert.Equal(expected, Outcome(desk.ReadSave()));
+        Assert.Equal(expected, restarted);
     }
 
     [Fact]
@@ -96,10 +95,10 @@ public sealed class CampusWindowTests
         using (var game = Rehearse(desk, Tour, out var script))
         {
             Assert.Equal(0, Settings.GetInt(MusicSetting, 1));
-            desk.Play(script);
+            Rehearsal.Play(desk, script);
         }
         var music = MusicIn(desk);
-        desk.Play(null);
+        Rehearsal.Play(desk, new ClickScript());
 
         Assert.Equal((0, 0), (music, MusicIn(desk)));
     }
@@ -116,8 +115,7 @@ public sealed class CampusWindowTests
     /// </summary>
     private static TestGame Rehearse(Desk desk, Func<TestGame, Vector2?>[] clicks, out ClickScript script)
     {
-        var game = TestGame.Boot(Saves.AfterTutorial, money: 20_000);
-        desk.KeepSave(game);
+        var game = Rehearsal.Boot(desk, Saves.AfterTutorial + (save => save.money = 20_000));
 
         script = new ClickScript();
         foreach (var (click, index) in clicks.Select((click, index) => (click, index)))

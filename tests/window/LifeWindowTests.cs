@@ -19,12 +19,12 @@ public sealed class LifeWindowTests
         var script = new ClickScript();
         float population;
         using (
-            var rehearsal = TestGame.Boot(
+            var rehearsal = Rehearsal.Boot(
+                desk,
                 Saves.AfterTutorial + Saves.Students(Dropouts, WornOut) + Saves.AtHour(DropoutHour)
             )
         )
         {
-            desk.KeepSave(rehearsal);
             population = rehearsal.Store.GetPopulation();
 
             script
@@ -40,9 +40,8 @@ public sealed class LifeWindowTests
                 );
         }
 
-        desk.Play(script);
+        var save = Rehearsal.Play(desk, script);
 
-        var save = desk.ReadSave();
         Assert.False(HasWornOut(save), "A worn-out student is still registered.");
         Assert.True(save.maps[0].population > population, $"{save.maps[0].population} after {population}");
     }

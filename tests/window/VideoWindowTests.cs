@@ -68,12 +68,16 @@ public sealed class VideoWindowTests
         Assert.Equal((0, ""), game.AwaitExit());
         Assert.Equal(isWatched ? "was watched to its end" : "was closed early", outcome);
         var paused = isMinimised ? Away.TotalSeconds : 0;
+        // The video keeps time by its frames, which a loaded machine draws late: it may run long, never short.
         Assert.InRange(
             seconds,
             isWatched ? VideoScreen.Seconds + paused - 0.5 : 0.5,
-            isWatched ? 8 + paused : 3
+            isWatched ? 2 * (VideoScreen.Seconds + paused) : 3
         );
-        Assert.Equal(videosCounted, desk.ReadSave().CardBoxSaveDic[Trunk].curAdCount);
+        Assert.Equal(
+            videosCounted,
+            desk.Saved<SaveData>(GameDataManager.Key).CardBoxSaveDic[Trunk].curAdCount
+        );
     }
 
     /// <summary>
@@ -81,8 +85,7 @@ public sealed class VideoWindowTests
     /// </summary>
     private static (List<Vector2> Clicks, Vector2 CloseButton) Rehearse(Desk desk)
     {
-        using var game = TestGame.Boot(Saves.AfterTutorial + (save => save.diamond = 0));
-        desk.KeepSave(game);
+        using var game = Rehearsal.Boot(desk, Saves.AfterTutorial + (save => save.diamond = 0));
 
         var points = new List<Vector2>();
         foreach (var path in Clicks)

@@ -132,13 +132,25 @@ public sealed class MainScreenTests
             foreach (var amount in (float[])[120, 0, -30, 7])
                 EventManager.OnShowEarnUI.BroadCastEvent(CurrencyType.Money, amount, "text_1");
             game.Run(1);
-            Assert.Equal(
-                [("+120", 0), ("-30", -45), ("+7", -90)],
-                bars.Select(bar => (bar.Child("earnnum").Get<Label>().Text, bar.Get<Widget>().Offset.Y))
-            );
-            game.Run(2.5f);
+            AssertStacked();
+            // The stay and the slide gather pace as one: the first bar is still in place after 2.6 s.
+            game.Run(1.6f);
+            AssertStacked();
+            game.Run(0.9f);
             Assert.DoesNotContain(bars, bar => bar.Active);
         }
+
+        void AssertStacked() =>
+            Assert.Equal(
+                [("+120", 0, 0), ("-30", 0, -45), ("+7", 0, -90)],
+                bars.Select(bar =>
+                    (
+                        bar.Child("earnnum").Get<Label>().Text,
+                        bar.Get<Widget>().Offset.X,
+                        bar.Get<Widget>().Offset.Y
+                    )
+                )
+            );
     }
 
     [Theory]

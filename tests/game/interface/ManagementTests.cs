@@ -100,6 +100,29 @@ public sealed class ManagementTests : CampusScreenTest
         }
     }
 
+    [Theory]
+    [InlineData(1.0005f, true)]
+    [InlineData(1.002f, false)]
+    public void Items_alike_in_price_to_a_thousandth_are_offered_in_the_order_of_the_tables(
+        float wardrobeCost,
+        bool isWardrobeOffered
+    )
+    {
+        // The bedroom's wardrobe comes before the washroom's shower, and both make the students cleaner.
+        var (wardrobe, shower) = (Game.Item(ItemID.YiGui), Game.Item(ItemID.MuYu_SS));
+        var offered = new List<Item>();
+        EventManager.OnShowBagUI.Subscribe(
+            (id, building, room, item, _) => offered.Add(Game.Item(id, room, item, building))
+        );
+        Tables.ItemDataConfigDic[shower.id][shower.Lv].cost = 1;
+        Tables.ItemDataConfigDic[wardrobe.id][wardrobe.Lv].cost = wardrobeCost;
+
+        OpenPage(StudentPage);
+        Game.Tap("PropertyItem_1/Container_Btn/UIButton");
+
+        Assert.Equal([isWardrobeOffered ? wardrobe : shower], offered);
+    }
+
     [Fact]
     public void Wages_above_the_income_show_as_a_loss_and_lead_to_the_hiring()
     {

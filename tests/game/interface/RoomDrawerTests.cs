@@ -37,11 +37,15 @@ public sealed class RoomDrawerTests : CampusScreenTest
     }
 
     [Theory]
-    [InlineData(0, "Money 0 +2.2|Clean 4|Time 6")]
-    [InlineData(1, "Money 2.2 +1.8|Merit 3 +1|Clean 4 +0.5|Time 6 -1")]
-    [InlineData(2, "Money 4|Merit 4|Clean 4.5|Time 5 +2")]
-    [InlineData(3, "Money 4|Merit 4|Clean 4|Time 7")]
-    public void The_detail_shows_an_items_figures_and_what_the_next_level_adds(int level, string expected)
+    [InlineData(0, "Money 0 +2.2|Clean 4|Time 6", null)]
+    [InlineData(1, "Money 2.2 +1.8|Merit 3 +1|Clean 4 +0.5|Time 6 -1", "Merit 3 +1")]
+    [InlineData(2, "Money 4|Merit 4|Clean 4.5|Time 5 +2", "Merit 4")]
+    [InlineData(3, "Money 4|Merit 4|Clean 4|Time 7", "Merit 4")]
+    public void The_detail_shows_an_items_figures_and_what_the_next_level_adds(
+        int level,
+        string expected,
+        string? roomMerit
+    )
     {
         var wardrobe = Game.Item(ItemID.YiGui);
         SetLevels(wardrobe, Level(2.25f, 3, 4, 6), Level(4, 4, 4.5f, 5), Level(4, 4, 4, 7));
@@ -56,6 +60,15 @@ public sealed class RoomDrawerTests : CampusScreenTest
             rows.Select(row => $"{row.Name} {Global.GetExcludeRichString(row.LabelAt("Text").Text)}")
         );
         Assert.Equal($"LV.{Math.Max(level, 1)}", Reads("Badge/Lv"));
+        // An unbuilt item's merit is not shown, so the room's summary does not promise it either.
+        var summary = Game.Shown<Widget>("GeneralProperty").Node.Children.Where(row => row.Active);
+        Assert.Equal(
+            roomMerit,
+            summary
+                .Where(row => row.Name == "Merit")
+                .Select(row => $"{row.Name} {Global.GetExcludeRichString(row.LabelAt("Text").Text)}")
+                .SingleOrDefault()
+        );
 
         static ItemDataConfig Level(float price, float merit, float clean, float time) =>
             new()

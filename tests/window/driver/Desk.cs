@@ -26,40 +26,19 @@ public sealed class Desk : IDisposable
     /// <summary>A place for a scratch file, which goes when the test ends.</summary>
     public string PathOf(string name) => Path.Combine(_folder.FullName, name);
 
+    /// <summary>Where the game keeps what it saves under a key.</summary>
+    public string FileOf(string key) => Path.Combine(DataDirectory, key + ".json");
+
+    /// <summary>What the game last saved under a key.</summary>
+    public T Saved<T>(string key)
+        where T : class => Assert.IsType<T>(GameJson.Parse<T>(File.ReadAllText(FileOf(key))));
+
     public RunningGame StartGame(params string[] options) => Start("Tervalon", options);
 
     public RunningGame StartTrial(params string[] options) => Start("Playtest", ["trial", .. options]);
 
     /// <summary>Waits for the game's window to show.</summary>
     public WindowDriver FindWindow() => new(_display.Name);
-
-    /// <summary>The file in the data folder that holds the document of that key.</summary>
-    public string FileOf(string key) => Path.Combine(DataDirectory, key + ".json");
-
-    /// <summary>Leaves a game's save in the data folder, for the next game started here to carry on from.</summary>
-    public void KeepSave(TestGame game)
-    {
-        Directory.CreateDirectory(DataDirectory);
-        File.WriteAllText(FileOf(GameDataManager.Key), game.Stored(GameDataManager.Key));
-    }
-
-    /// <summary>The save that the last game left in the data folder.</summary>
-    public SaveData ReadSave() =>
-        Assert.IsType<SaveData>(GameJson.Parse<SaveData>(File.ReadAllText(FileOf(GameDataManager.Key))));
-
-    /// <summary>
-    /// Starts the game in English at a laptop's size, plays the clicks in its window, closes it, and sees it quit
-    /// cleanly.
-    /// </summary>
-    public void Play(ClickScript? script)
-    {
-        using var game = StartGame("--lang", CommonOptions.English, "--size", "1280x800");
-        game.AwaitCampus();
-        var window = FindWindow();
-        script?.Play(game, window);
-        window.Close();
-        Assert.Equal((0, ""), game.AwaitExit());
-    }
 
     public void Dispose()
     {

@@ -49,6 +49,10 @@ public sealed class WindowDriver
 
     public void Restore() => Do($"windowmap --sync {_id}");
 
+    /// <summary>Saves a picture of the window as PNG.</summary>
+    public void Shoot(string path) =>
+        Tool.Run("sh", _display, "-c", $"xwd -id {_id} -silent | /usr/bin/convert xwd:- '{path}'");
+
     /// <summary>Does what the close button of a title bar does.</summary>
     public void Close() => Xlib.AskToClose(_display, nint.Parse(_id, CultureInfo.InvariantCulture));
 

@@ -19,6 +19,10 @@ public sealed partial class BattleManager
         State = ActionStatus.Settle;
         if (isSkip)
             ResolveSkip();
+        Log.Info(
+            $"The battle for level {LeveDesignManager.instance.CurLevelId} is {(IsWin ? "won" : "lost")}"
+                + $"{(isSkip ? " on a skip" : "")}; {Wounded.Values.Sum()} of the player's units fell."
+        );
         EventManager.OnUpdateBattleUIView.BroadCastEvent();
         EventManager.OnPopUI.BroadCastEvent(UIConst.Popup_BattleSettleDialog);
     }

@@ -98,9 +98,18 @@ public sealed partial class BattleManager : MonoSingletonAuto<BattleManager>
         LetUnitsEnter(_mySide);
         LetUnitsEnter(_enemySide);
         if (State == ActionStatus.Ready && _mySide.IsReady && _enemySide.IsReady)
-            State = ActionStatus.Attack;
+            BeginTheFight();
         else if (State == ActionStatus.Attack)
             WatchForTheEnd();
+    }
+
+    private void BeginTheFight()
+    {
+        State = ActionStatus.Attack;
+        Log.Info(
+            $"The armies for level {LeveDesignManager.instance.CurLevelId} are in place:"
+                + $" {_mySide.Units.Count} units against {_enemySide.Units.Count}."
+        );
     }
 
     private void SetBattleMode(bool isBattle)

@@ -42,7 +42,7 @@ public sealed partial class ObjectUIPanel
 
     private void End(FollowStruct shown)
     {
-        RemoveObjUI(shown);
+        RemoveAllObjUIByFollow(shown);
         RemovePara(shown.Para);
     }
 }

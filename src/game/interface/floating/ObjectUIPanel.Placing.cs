@@ -105,21 +105,28 @@ public sealed partial class ObjectUIPanel
             if (displays[i].followTrans.IsAlive)
                 checkShow(displays[i]);
             else
-                RemoveObjUI(displays[i]);
+                RemoveAllObjUIByFollow(displays[i]);
         }
     }
 
     private void ShowAllObjUI(bool isShow)
     {
         foreach (var shown in _activeObjUI.Values.SelectMany(list => list))
-            shown.UIRectTrans.IsHidden = !isShow;
+            HandleImageAndTextInChildren(shown.UIRectTrans, isShow);
     }
+
+    /// <summary>
+    /// Shows or hides what a display draws. The display itself stays live, so that its animation and its
+    /// routine go on while it is out of sight.
+    /// </summary>
+    private static void HandleImageAndTextInChildren(Widget display, bool isShow) =>
+        display.IsHidden = !isShow;
 
     private void checkShow(FollowStruct shown)
     {
         var campus = GameManager.Instance;
         var inView = campus.MainCamera.WorldToViewport(shown.followTrans.Position).AsVector2();
-        shown.UIRectTrans.IsHidden = campus.IsBattle || !NearView.Contains(inView);
+        HandleImageAndTextInChildren(shown.UIRectTrans, !campus.IsBattle && NearView.Contains(inView));
         SetUIFollowObj(shown, campus.MainCamera);
     }
 

@@ -135,7 +135,7 @@ public sealed partial class ObjectUIPanel : UIFEventAutoRelease
     private void RemoveObjUIByType(Node target, ObjectUIType kind)
     {
         if (Find(target, kind) is { } shown)
-            RemoveObjUI(shown);
+            RemoveAllObjUIByFollow(shown);
     }
 
     private void RemoveObjUIByFollowRole(Node roleTran)
@@ -147,10 +147,10 @@ public sealed partial class ObjectUIPanel : UIFEventAutoRelease
     private void ResetUI()
     {
         foreach (var shown in _activeObjUI.Values.SelectMany(list => list).ToList())
-            RemoveObjUI(shown);
+            RemoveAllObjUIByFollow(shown);
     }
 
-    private void RemoveObjUI(FollowStruct shown)
+    private void RemoveAllObjUIByFollow(FollowStruct shown)
     {
         if (_activeObjUI[shown.Para.UIType].Remove(shown))
             PutAway(shown.UIRectTrans, shown.Para.UIType);

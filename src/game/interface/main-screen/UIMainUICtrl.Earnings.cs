@@ -42,38 +42,77 @@ public sealed partial class UIMainUICtrl
 
         var delay = EarnStagger * index;
         info.bar.Offset = new(0, -group.Size.Y - EarnSpacing * index);
-        info.MoveToPlace(index).Delayed(delay);
-        After(delay + EarnMoveSeconds + EarnStaySeconds, () => Dismiss(info));
+        info.Enter(index, EarnStagger * index, () => Leave(info));
     }
 
-    private void Dismiss(EarnBarInfo info)
-    {
-        earnList.Remove(info);
-        for (var i = 0; i < earnList.Count; i++)
-            earnList[i].MoveToPlace(i);
+    /// <summary>
+    /// Keeps a bar in place for a while, then lets the others close up and slides it away. The whole of it
+    /// gathers pace, so the stay is a little longer than its own two seconds and the slide a little shorter.
+    /// </summary>
+    private void Leave(EarnBarInfo info) =>
+        Tween
+            .Sequence(
+                info.bar.Node,
+                Tween.Pause(EarnStaySeconds),
+                Tween.Call(() =>
+                {
+                    earnList.Remove(info);
+                    for (var i = 0; i < earnList.Count; i++)
+                        earnList[i].MoveToPlace(i);
+                }),
+                Tween.Of(
+                    info.bar.Node,
+                    () => info.bar.Offset.X,
+                    EarnAwayX,
+                    EarnMoveSeconds,
+                    float.Lerp,
+                    x => info.bar.Offset = info.bar.Offset with { X = x }
+                ),
+                Tween.Call(() =>
+                {
+                    info.Rest();
+                    earnPool.Enqueue(info);
+                })
+            )
+            .Eased(Ease.InSine);
 
-        info.MoveTo(info.bar.Offset with { X = EarnAwayX })
-            .Eased(Ease.InSine)
-            .Then(() =>
-            {
-                info.bar.Node.Active = false;
-                earnPool.Enqueue(info);
-            });
-    }
-
-    /// <summary>A bar and its move. A new move takes over from wherever the last has got to.</summary>
+    /// <summary>
+    /// A bar and its move up into place. A new move takes over from wherever the last has got to, and a bar
+    /// still on its way in keeps the call for when it arrives.
+    /// </summary>
     private sealed class EarnBarInfo(Widget widget)
     {
-        private Tween? _move;
+        private Action? _arrived;
 
         public Widget bar => widget;
 
-        public Tween MoveToPlace(int index) => MoveTo(new(0, -EarnSpacing * index));
+        public Tween? tweenPosY { get; private set; }
 
-        public Tween MoveTo(Vector2 offset)
+        public bool isMoved { get; private set; }
+
+        public void Enter(int index, float delay, Action arrived)
         {
-            _move?.Stop();
-            return _move = bar.ShiftTo(offset, EarnMoveSeconds);
+            (isMoved, _arrived) = (false, arrived);
+            MoveToPlace(index).Delayed(delay);
+        }
+
+        public Tween MoveToPlace(int index)
+        {
+            tweenPosY?.Stop();
+            tweenPosY = bar.ShiftTo(new(0, -EarnSpacing * index), EarnMoveSeconds);
+            return isMoved ? tweenPosY : tweenPosY.Then(Arrive);
+        }
+
+        public void Rest()
+        {
+            tweenPosY?.Stop();
+            bar.Node.Active = false;
+        }
+
+        private void Arrive()
+        {
+            isMoved = true;
+            _arrived?.Invoke();
         }
     }
 }

@@ -6,6 +6,11 @@ public sealed partial class GuanLi
     private const float AlarmingDiscontent = 0.7f;
     private const float WorryingDiscontent = 0.4f;
 
+    /// <summary>Prices this close are the same, and the first in the table goes first.</summary>
+    private static readonly Comparer<float> AboutTheSamePrice = Comparer<float>.Create(
+        (one, other) => MathF.Abs(one - other) <= 0.001f ? 0 : one.CompareTo(other)
+    );
+
     private List<StudentDomainComponent> studentDomainComponents = [];
 
     /// <summary>The property of each row of the page.</summary>
@@ -40,11 +45,13 @@ public sealed partial class GuanLi
             from item in room.items
             let next = Tables.ItemDataConfigDic[item.id].ElementAtOrDefault(item.Lv)
             where next is not null && Raises(next, property)
-            orderby next.cost
-            select item;
+            select (item, next.cost);
+        var cheapest = upgrades
+            .OrderBy(upgrade => upgrade.cost, AboutTheSamePrice)
+            .Select(upgrade => upgrade.item);
 
-        if (upgrades.FirstOrDefault() is { } cheapest)
-            ShowDrawer(cheapest.Parent, cheapest.index, isSkipTaskItem: true);
+        if (cheapest.FirstOrDefault() is { } upgrade)
+            ShowDrawer(upgrade.Parent, upgrade.index, isSkipTaskItem: true);
         else if (rooms[false].FirstOrDefault(room => room.Parent.IsBuilt) is { } plot)
             EventManager.OnShowRoomUI.BroadCastEvent(plot.Parent.id, plot.Parent.Index, plot.index);
         else if (rooms[false].FirstOrDefault() is { Parent: var building })
@@ -88,8 +95,10 @@ public sealed partial class GuanLi
         )
         {
             row.Fill(domain);
+            row.propertyProgress.Fill = 0.2f;
             Lead(row.Button, () => moveTargetRoom(property));
         }
+        studentTotalProgress.Value = 0;
     }
 
     private void updatePorperty()

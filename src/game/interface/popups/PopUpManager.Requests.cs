@@ -8,16 +8,16 @@ public sealed partial class PopUpManager
             EventManager.OnShowBuildingUI.Subscribe(OnShowBuildingUI),
             EventManager.OnShowRoomUI.Subscribe(OnShowRoomUI),
             EventManager.OnPopUI.Subscribe(OnPopUI),
-            EventManager.OnShowADUI.Subscribe(OnShowADUI),
             EventManager.OnShowCardUI.Subscribe(OnShowCardUI),
+            EventManager.OnShowGuanLiUI.Subscribe(OnShowGuanLiUI),
+            EventManager.OnShowADUI.Subscribe(OnShowADUI),
+            EventManager.OnShowChangeScene.Subscribe(OnShowChangeScene),
             EventManager.OnShowCardItemUI.Subscribe(OnShowCardItemUI),
             EventManager.OnShowDrawCardsUI.Subscribe(OnShowDrawCardsUI),
-            EventManager.OnShowGuanLiUI.Subscribe(OnShowGuanLiUI),
-            EventManager.OnShowUnLocking.Subscribe(OnShowUnLocking),
-            EventManager.OnShowToast.Subscribe(OnShowToastUI),
-            EventManager.OnShowBroadcast.Subscribe(OnShowBroadCast),
-            EventManager.OnShowChangeScene.Subscribe(OnShowChangeScene),
             EventManager.OnShowDialog.Subscribe(OnShowDialog),
+            EventManager.OnShowToast.Subscribe(OnShowToastUI),
+            EventManager.OnShowUnLocking.Subscribe(OnShowUnLocking),
+            EventManager.OnShowBroadcast.Subscribe(OnShowBroadCast),
         ];
 
     private void OnPopUI(string uiName) => Open<Popup>(uiName, static _ => { });

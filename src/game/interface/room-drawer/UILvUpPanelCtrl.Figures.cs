@@ -83,9 +83,10 @@ public sealed partial class UILvUpPanelCtrl
         ChildDes.Say(row.des);
         DrawOffer(item);
 
-        var figures = FiguresOf(item);
-        DrawFigures(_ChildPropertyTexts, figures.Where(IsWorthShowing).ToDictionary());
-        return figures.ToDictionary(each => each.Key, each => each.Value.Gain);
+        // A gain that the detail does not show is not offered in the summary either.
+        var shown = FiguresOf(item).Where(IsWorthShowing).ToDictionary();
+        DrawFigures(_ChildPropertyTexts, shown);
+        return shown.ToDictionary(each => each.Key, each => each.Value.Gain);
 
         static bool IsWorthShowing(KeyValuePair<UIStudentProperty, Figure> row) =>
             row.Value.Value != 0 || row.Key is not (UIStudentProperty.Merit or UIStudentProperty.Time);
@@ -122,7 +123,10 @@ public sealed partial class UILvUpPanelCtrl
     {
         var figures = new Dictionary<UIStudentProperty, Figure>();
         Add(UIStudentProperty.Money, Store.GetRoomEarn(_roomData));
-        if (Store.GetRoomMerit(_roomData) is var merit && (merit > 0 || gains[UIStudentProperty.Merit] != 0))
+        if (
+            Store.GetRoomMerit(_roomData) is var merit
+            && (merit > 0 || gains.GetValueOrDefault(UIStudentProperty.Merit) != 0)
+        )
             Add(UIStudentProperty.Merit, merit);
         foreach (var (id, total) in Store.GetRoomTotalItemValue(_roomData, roomUid: 0))
         {

@@ -79,7 +79,10 @@ public abstract class TouchGuide : GuideBase
         for (var time = 0f; time < SlideSeconds; time += Clock.Delta)
         {
             Locate();
-            Place(finger, Vector2.Lerp(from, panel.ToLocal(targetScreenPos), time / SlideSeconds));
+            Place(
+                finger,
+                Vector2.Lerp(from, panel.ToLocal(targetScreenPos), Ease.OutQuad.At(time / SlideSeconds))
+            );
             yield return Tervalon.Platform.Wait.Frame;
         }
         isFingerMoveEnd = true;

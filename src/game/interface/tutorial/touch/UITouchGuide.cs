@@ -148,7 +148,7 @@ public sealed class UITouchGuide : TouchGuide
             control = control is { IsAlive: true } ? control : UnderMaster(FullPath);
             yield return Poll;
         }
-        SetTouch(control!);
+        setTouch(control!);
         yield return Poll;
     }
 
@@ -188,7 +188,7 @@ public sealed class UITouchGuide : TouchGuide
             candidate ??= CandidateUnder(child);
             yield return Poll;
         }
-        SetTouch(candidate!);
+        setTouch(candidate!);
         yield return Poll;
     }
 
@@ -200,7 +200,7 @@ public sealed class UITouchGuide : TouchGuide
         yield return Poll;
     }
 
-    private void SetTouch(Node control)
+    private void setTouch(Node control)
     {
         _targetUI = control.Find<Widget>();
         Locate();
