@@ -42,6 +42,13 @@ public static class Saves
 
     public static Action<SaveData> AtHour(int hour) => save => Campus(save).offLineHour = hour;
 
+    /// <summary>
+    /// A guide of the test's own in the design tables, not yet seen. It must come after the saves that mark
+    /// every guide as seen.
+    /// </summary>
+    public static Action<SaveData> Guide(int id, params GuideStepConfig[] steps) =>
+        _ => GameConfigManager.instance.GuideConfig[id] = new() { id = id, steps = [.. steps] };
+
     /// <summary>The first building of each of these kinds is bought, as it comes.</summary>
     public static Action<SaveData> With(params BuildingID[] kinds) =>
         save =>

@@ -67,9 +67,9 @@ public sealed class CampusWindowTests
         using var desk = new Desk();
         Played expected;
         ClickScript script;
-        using (var game = Rehearse(desk.DataDirectory, Purchases, out script))
+        using (var game = Rehearse(desk, Purchases, out script))
         {
-            var before = Outcome(desk.DataDirectory);
+            var before = Outcome(desk.Saved<SaveData>(GameDataManager.Key));
             expected = before with
             {
                 BedLevel = 2,
@@ -81,46 +81,41 @@ public sealed class CampusWindowTests
             Assert.Equal(expected, Outcome(game.Store.GetData()));
         }
 
-        Play(desk, script);
-        var played = Outcome(desk.DataDirectory);
-        Play(desk, null);
+        var played = Outcome(Rehearsal.Play(desk, script));
+        var restarted = Outcome(Rehearsal.Play(desk, new ClickScript()));
 
         Assert.Equal(expected, played);
-        Assert.Equal(expected, Outcome(desk.DataDirectory));
+        Assert.Equal(expected, restarted);
     }
 
     [Fact]
     public void Every_management_page_both_maps_the_schedule_and_the_settings_answer_the_mouse()
     {
         using var desk = new Desk();
-        using (var game = Rehearse(desk.DataDirectory, Tour, out var script))
+        using (var game = Rehearse(desk, Tour, out var script))
         {
             Assert.Equal(0, Settings.GetInt(MusicSetting, 1));
-            Play(desk, script);
+            Rehearsal.Play(desk, script);
         }
-        var music = MusicIn(desk.DataDirectory);
-        Play(desk, null);
+        var music = MusicIn(desk);
+        Rehearsal.Play(desk, new ClickScript());
 
-        Assert.Equal((0, 0), (music, MusicIn(desk.DataDirectory)));
+        Assert.Equal((0, 0), (music, MusicIn(desk)));
     }
 
-    private static int MusicIn(string folder) =>
+    private static int MusicIn(Desk desk) =>
         JsonDocument
-            .Parse(File.ReadAllText(Path.Combine(folder, "settings.json")))
+            .Parse(File.ReadAllText(desk.FileOf("settings")))
             .RootElement.GetProperty(MusicSetting)
             .GetInt32();
 
-    private static string SaveFileIn(string folder) => Path.Combine(folder, GameDataManager.Key + ".json");
-
     /// <summary>
-    /// Leaves a save in the folder, and plays on from it without a window to learn where to click and how long
+    /// Leaves a save on the desk, and plays on from it without a window to learn where to click and how long
     /// each click takes to answer; the game is left as the clicks left it.
     /// </summary>
-    private static TestGame Rehearse(string folder, Func<TestGame, Vector2?>[] clicks, out ClickScript script)
+    private static TestGame Rehearse(Desk desk, Func<TestGame, Vector2?>[] clicks, out ClickScript script)
     {
-        var game = TestGame.Boot(Saves.AfterTutorial, money: 20_000);
-        Directory.CreateDirectory(folder);
-        File.WriteAllText(SaveFileIn(folder), game.Stored(GameDataManager.Key));
+        var game = Rehearsal.Boot(desk, Saves.AfterTutorial + (save => save.money = 20_000));
 
         script = new ClickScript();
         foreach (var (click, index) in clicks.Select((click, index) => (click, index)))
@@ -134,25 +129,11 @@ public sealed class CampusWindowTests
         return game;
     }
 
-    /// <summary>Starts the game on the desk, plays the clicks in its window, and closes it.</summary>
-    private static void Play(Desk desk, ClickScript? script)
-    {
-        using var game = desk.StartGame("--lang", CommonOptions.English, "--size", "1280x800");
-        game.AwaitCampus();
-        var window = desk.FindWindow();
-        script?.Play(game, window);
-        window.Close();
-        Assert.Equal((0, ""), game.AwaitExit());
-    }
-
     /// <summary>
     /// The first bed's level, the tasks done, the teachers, and how many rooms of the first dormitory and how
     /// many buildings stand.
     /// </summary>
     private sealed record Played(int BedLevel, string TasksDone, int Teachers, int Bedrooms, int Buildings);
-
-    private static Played Outcome(string folder) =>
-        Outcome(Assert.IsType<SaveData>(GameJson.Parse<SaveData>(File.ReadAllText(SaveFileIn(folder)))));
 
     private static Played Outcome(SaveData save)
     {

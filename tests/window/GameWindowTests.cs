@@ -18,7 +18,7 @@ public sealed class GameWindowTests
             desk.FindWindow().Close();
 
             Assert.Equal((0, ""), game.AwaitExit());
-            Assert.True(File.Exists(Path.Combine(desk.DataDirectory, "SaveData.json")));
+            Assert.True(File.Exists(desk.FileOf(GameDataManager.Key)));
             Assert.Empty(Directory.GetFiles(desk.DataDirectory, "*.damaged-*"));
         }
     }

@@ -50,9 +50,7 @@ public sealed class GuideWindowTests
         window.Close();
 
         Assert.Equal((0, ""), game.AwaitExit());
-        var save = GameJson.Parse<SaveData>(
-            File.ReadAllText(Path.Combine(desk.DataDirectory, GameDataManager.Key + ".json"))
-        )!;
+        var save = desk.Saved<SaveData>(GameDataManager.Key);
         var campus = save.maps[0];
         Assert.Equal([1, 2, 3], save.completeGuideIds);
         Assert.Equal(

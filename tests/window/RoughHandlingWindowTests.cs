@@ -54,7 +54,7 @@ public sealed class RoughHandlingWindowTests
 
         Assert.Equal((0, ""), game.AwaitExit());
         Assert.InRange(quitting.Elapsed, TimeSpan.Zero, QuitTime);
-        Assert.True(File.Exists(Path.Combine(desk.DataDirectory, GameDataManager.Key + ".json")));
+        Assert.True(File.Exists(desk.FileOf(GameDataManager.Key)));
         Assert.Empty(Directory.GetFiles(desk.DataDirectory, "*.damaged-*"));
     }
 

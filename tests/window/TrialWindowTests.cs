@@ -75,7 +75,7 @@ public sealed class TrialWindowTests : IDisposable
             game.Signal(way);
 
         Assert.Equal((0, ""), game.AwaitExit());
-        Assert.Contains("QuitHookRan", File.ReadAllText(Path.Combine(_desk.DataDirectory, "settings.json")));
+        Assert.Contains("QuitHookRan", File.ReadAllText(_desk.FileOf("settings")));
     }
 
     [Fact]

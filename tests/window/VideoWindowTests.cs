@@ -35,7 +35,7 @@ public sealed class VideoWindowTests
     )
     {
         using var desk = new Desk();
-        var (points, closeButton) = Rehearse(desk.DataDirectory);
+        var (points, closeButton) = Rehearse(desk);
         using var game = desk.StartGame("--lang", CommonOptions.English, "--size", "1280x800");
         game.AwaitCampus();
         var window = desk.FindWindow();
@@ -74,20 +74,18 @@ public sealed class VideoWindowTests
             isWatched ? VideoScreen.Seconds + paused - 0.5 : 0.5,
             isWatched ? 2 * (VideoScreen.Seconds + paused) : 3
         );
-        var save = GameJson.Parse<SaveData>(File.ReadAllText(SaveFileIn(desk.DataDirectory)));
-        Assert.Equal(videosCounted, Assert.IsType<SaveData>(save).CardBoxSaveDic[Trunk].curAdCount);
+        Assert.Equal(
+            videosCounted,
+            desk.Saved<SaveData>(GameDataManager.Key).CardBoxSaveDic[Trunk].curAdCount
+        );
     }
 
-    private static string SaveFileIn(string folder) => Path.Combine(folder, GameDataManager.Key + ".json");
-
     /// <summary>
-    /// Leaves a save in the folder, and plays on from it without a window to learn where to click.
+    /// Leaves a save on the desk, and plays on from it without a window to learn where to click.
     /// </summary>
-    private static (List<Vector2> Clicks, Vector2 CloseButton) Rehearse(string folder)
+    private static (List<Vector2> Clicks, Vector2 CloseButton) Rehearse(Desk desk)
     {
-        using var game = TestGame.Boot(Saves.AfterTutorial + (save => save.diamond = 0));
-        Directory.CreateDirectory(folder);
-        File.WriteAllText(SaveFileIn(folder), game.Stored(GameDataManager.Key));
+        using var game = Rehearsal.Boot(desk, Saves.AfterTutorial + (save => save.diamond = 0));
 
         var points = new List<Vector2>();
         foreach (var path in Clicks)

@@ -1,5 +1,3 @@
-using System.CommandLine;
-
 namespace Tervalon.Editor;
 
 /// <summary>Makes the building, room, item and item-level tables from the campus's plans and the <see cref="Ladder"/>.</summary>

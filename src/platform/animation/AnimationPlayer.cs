@@ -91,10 +91,7 @@ public sealed class AnimationPlayer(ClipSet clips) : Component
     {
         foreach (var exit in _state.Exits)
         {
-            if (
-                (exit.AwaitsEnd && NormalisedTime < 1)
-                || (exit.Parameter is { } name && this[name] != exit.Value)
-            )
+            if (exit.Parameter is { } name && this[name] != exit.Value)
                 continue;
             Play(exit.To);
             return;

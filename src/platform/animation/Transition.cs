@@ -9,14 +9,9 @@ public sealed record Transition(string? From, string To)
 
     public float Value { get; init; }
 
-    /// <summary>Waits until the clip has played once.</summary>
-    public bool AwaitsEnd { get; init; }
-
     public static Transition When(string parameter, bool value, string to, string? from = null) =>
         When(parameter, value ? 1 : 0, to, from);
 
     public static Transition When(string parameter, int value, string to, string? from = null) =>
         new(from, to) { Parameter = parameter, Value = value };
-
-    public static Transition After(string from, string to) => new(from, to) { AwaitsEnd = true };
 }

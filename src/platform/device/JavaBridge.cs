@@ -10,8 +10,4 @@ public sealed class JavaBridge
     public void Define(string name, IJavaObject javaClass) => _classes[name] = javaClass;
 
     public IJavaObject? FindClass(string name) => _classes.GetValueOrDefault(name);
-
-    /// <exception cref="TypeLoadException">The app has no such class.</exception>
-    public IJavaObject Class(string name) =>
-        FindClass(name) ?? throw new TypeLoadException($"The host app has no class {name}.");
 }

@@ -8,9 +8,6 @@ public class JavaObject(string typeName) : IJavaObject
 {
     private readonly Dictionary<string, Func<object?[], object?>> _members = [];
 
-    /// <summary>The Java class or interface that this is an instance of.</summary>
-    public string TypeName => typeName;
-
     /// <summary>Adds a field, or a method that takes nothing and gives a value.</summary>
     public JavaObject Answers(string name, Func<object?> answer)
     {

@@ -25,13 +25,6 @@ public static class Space
     {
         /// <summary>The way it faces on a map: 0 along z, 90 along x.</summary>
         public float Heading => HeadingOf(Vector3.Transform(Vector3.UnitZ, rotation));
-
-        public Quaternion TurnedTowards(Quaternion target, float degrees)
-        {
-            var cosine = MathF.Min(1, MathF.Abs(Quaternion.Dot(rotation, target)));
-            var apart = float.RadiansToDegrees(2 * MathF.Acos(cosine));
-            return apart <= degrees ? target : Quaternion.Slerp(rotation, target, degrees / apart);
-        }
     }
 
     /// <summary>A turn about the vertical: 90 turns z into x.</summary>

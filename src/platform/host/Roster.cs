@@ -14,8 +14,6 @@ public sealed class Roster<T>
 
     public int Count => _places.Count;
 
-    public bool Contains(T member) => _places.ContainsKey(member);
-
     public void Add(T member)
     {
         if (_length == _members.Length)

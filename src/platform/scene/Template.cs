@@ -8,13 +8,4 @@ public sealed class Template(Func<Node> build)
 
     /// <summary>Builds a tree under <paramref name="parent"/>, or at the top of the newest scene.</summary>
     public Node Spawn(Node? parent = null) => (parent ?? Scenes.Newest.Root).AddChild(build());
-
-    /// <summary>Builds a tree that already stands in its place in the world when it comes to life.</summary>
-    public Node Spawn(Vector3 position, Quaternion rotation, Node? parent = null)
-    {
-        var node = build();
-        (node.Position, node.Rotation) = (position, rotation);
-        node.SetParent(parent ?? Scenes.Newest.Root, keepPlace: true);
-        return node;
-    }
 }

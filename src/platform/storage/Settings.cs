@@ -29,6 +29,4 @@ public static class Settings
         Values[key] = float.IsFinite(value) ? value : null;
 
     public static void SetString(string key, string value) => Values[key] = value;
-
-    public static void Delete(string key) => Values[key] = null;
 }

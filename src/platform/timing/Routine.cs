@@ -30,8 +30,6 @@ public sealed class Routine
     {
         try
         {
-            if (_wait.Condition?.Invoke() == false)
-                return;
             _hasEnded |= !_steps.MoveNext();
         }
         catch (Exception failure)

@@ -3,8 +3,7 @@ namespace Tervalon.Platform;
 /// <summary>What a routine waits for before its next step. Every wait lasts until the next frame at least.</summary>
 public readonly struct Wait
 {
-    private Wait(float duration = 0, bool isRealTime = false, Func<bool>? condition = null) =>
-        (Duration, IsRealTime, Condition) = (duration, isRealTime, condition);
+    private Wait(float duration, bool isRealTime = false) => (Duration, IsRealTime) = (duration, isRealTime);
 
     public static Wait Frame => default;
 
@@ -12,15 +11,8 @@ public readonly struct Wait
 
     internal bool IsRealTime { get; }
 
-    internal Func<bool>? Condition { get; }
-
     /// <summary>Game time, which follows <see cref="Clock.Scale"/>.</summary>
     public static Wait Seconds(float seconds) => new(seconds);
 
     public static Wait RealSeconds(float seconds) => new(seconds, isRealTime: true);
-
-    /// <summary>The first frame in which <paramref name="condition"/> holds.</summary>
-    public static Wait Until(Func<bool> condition) => new(condition: condition);
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }

@@ -18,10 +18,6 @@ public abstract partial class Tween
         Action<T> write
     ) => new Change<T>(owner, read, target, seconds, blend, write);
 
-    /// <summary>Writes a text letter by letter.</summary>
-    public static Tween Typing(Node? owner, string text, float seconds, Action<string> write) =>
-        Number(owner, 0, text.Length, seconds, count => write(text[..(int)count])).Eased(Ease.Linear);
-
     /// <summary>Nothing, for a while: a gap in a sequence.</summary>
     public static Tween Pause(float seconds) => new Gap(seconds);
 
@@ -29,12 +25,7 @@ public abstract partial class Tween
     public static Tween Call(Action call) => Pause(0).Then(call);
 
     /// <summary>Takes over some new tweens and runs them one after the other.</summary>
-    public static Tween Sequence(Node? owner, params Tween[] steps) =>
-        new Group(owner, steps, isInTurn: true);
-
-    /// <summary>Takes over some new tweens and runs them side by side.</summary>
-    public static Tween Together(Node? owner, params Tween[] steps) =>
-        new Group(owner, steps, isInTurn: false);
+    public static Tween Sequence(Node? owner, params Tween[] steps) => new Group(owner, steps);
 
     private sealed class Change<T>(
         Node? owner,
@@ -62,13 +53,12 @@ public abstract partial class Tween
     private sealed class Group : Tween
     {
         private readonly Tween[] _steps;
-        private readonly bool _isInTurn;
         private float _progress;
 
-        public Group(Node? owner, Tween[] steps, bool isInTurn)
-            : base(owner, isInTurn ? steps.Sum(step => step.Span) : steps.Max(step => step.Span), Ease.Linear)
+        public Group(Node? owner, Tween[] steps)
+            : base(owner, steps.Sum(step => step.Span), Ease.Linear)
         {
-            (_steps, _isInTurn) = (steps, isInTurn);
+            _steps = steps;
             foreach (var step in steps)
                 Host.Current.Get<Tweens>().Running.Remove(step);
         }
@@ -96,7 +86,7 @@ public abstract partial class Tween
             foreach (var step in _steps)
             {
                 step.Seek(time);
-                time -= _isInTurn ? step.Span : 0;
+                time -= step.Span;
             }
         }
     }

@@ -27,8 +27,6 @@ public abstract partial class Tween
 
     internal Node? Owner { get; }
 
-    internal bool IsRealTime { get; private set; }
-
     /// <summary>Its whole length, with its delay and all its rounds.</summary>
     internal float Span => _delay + (_rounds == Forever ? float.PositiveInfinity : Seconds * _rounds);
 
@@ -52,13 +50,6 @@ public abstract partial class Tween
     public Tween Repeated(int rounds = Forever, bool turnsBack = false)
     {
         (_rounds, _turnsBack) = (rounds, turnsBack);
-        return this;
-    }
-
-    /// <summary>Lets it run at its own pace whatever <see cref="Clock.Scale"/> is.</summary>
-    public Tween InRealTime()
-    {
-        IsRealTime = true;
         return this;
     }
 

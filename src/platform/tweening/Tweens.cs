@@ -9,10 +9,10 @@ internal sealed class Tweens : IFrameSystem
 
     public void Step()
     {
-        var (delta, realDelta) = (Clock.Delta, Clock.RealDelta);
+        var delta = Clock.Delta;
         foreach (var tween in Running)
         {
-            tween.Advance(tween.IsRealTime ? realDelta : delta);
+            tween.Advance(delta);
             if (!tween.IsRunning)
                 Running.Remove(tween);
         }

@@ -27,9 +27,6 @@ public static class WidgetTweens
             );
     }
 
-    public static Tween FillTo(this Image image, float fill, float seconds) =>
-        Tween.Of(image.Node, () => image.Fill, fill, seconds, float.Lerp, value => image.Fill = value);
-
     /// <summary>Shows a rich text letter by letter, each in the place where it will stay.</summary>
     public static Tween Type(this Label label, string text, float seconds)
     {

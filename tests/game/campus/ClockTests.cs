@@ -106,11 +106,8 @@ public sealed class ClockTests
         using var game = TestGame.Boot(Saves.AfterTutorial);
 
         game.RunTo(10);
-        SaveStore.Flush();
 
-        var saved = GameJson.Parse<SaveData>(
-            File.ReadAllText(Path.Combine(game.DataDirectory, "SaveData.json"))
-        );
+        var saved = GameJson.Parse<SaveData>(game.Stored(GameDataManager.Key));
         Assert.Equal(10, saved?.maps[0].offLineHour);
     }
 }

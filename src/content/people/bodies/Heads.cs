@@ -3,7 +3,6 @@ namespace Tervalon.Content;
 /// <summary>The large, eight-sided head with its face, and what can be worn on the face.</summary>
 public static class Heads
 {
-    public const float Radius = 0.86f;
     public const float Height = 1.4f;
 
     private const float EyeHeight = 0.66f;

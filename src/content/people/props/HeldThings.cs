@@ -26,8 +26,6 @@ public static class HeldThings
         ("Dj_046_LHAND_ZHONG", Bell),
     ];
 
-    public static IEnumerable<string> Names => Things.Select(thing => thing.Name);
-
     public static void AddTo(Catalogue catalogue)
     {
         foreach (var (name, draw) in Things)

@@ -50,6 +50,9 @@ public sealed partial class Room : Component
 
     public bool IsBuilt { get; private set; }
 
+    /// <summary>The room and its building are both built, so that people can use it.</summary>
+    public bool IsStanding => IsBuilt && Parent.IsBuilt;
+
     /// <summary>Shows the room, and its items at their levels, as the save has them.</summary>
     public void UpdateAllRoom(RoomData roomData, bool isFirst)
     {

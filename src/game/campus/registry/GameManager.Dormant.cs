@@ -63,7 +63,7 @@ public sealed partial class GameManager
 
     private static void StartSE()
     {
-        if ((SpecialEventType)Global.GetSpecialEventType() == SpecialEventType.Good)
+        if (Global.GetSpecialEventType() == SpecialEventType.Good)
             SpecialEventManager.instance.StartGoodSE();
         else
             SpecialEventManager.instance.StartBadSE();

@@ -33,9 +33,7 @@ public sealed class Soldier : Trainee
         Init();
         (Id, JunYingId, trainingValue) = (data.id, (JunYingID)data.junYingId, data.trainingValue);
         StandAt(PathManager.Instance.StudentJunYingPointDict[JunYingId]);
-        _targetRooms = Campus
-            .GetRoomsByType(getRoomType())
-            .FindAll(room => room.IsBuilt && room.Parent.IsBuilt);
+        _targetRooms = Campus.GetRoomsByType(getRoomType()).FindAll(room => room.IsStanding);
     }
 
     /// <summary>Sends the soldier to the emptiest of its training rooms that it has not been to, if one is left.</summary>

@@ -37,7 +37,7 @@ public sealed partial class Student
         foreach (var activity in Activities)
         {
             var isOver = activity.RoomType == RoomType.BaoDao && IsRegistered;
-            if (isOver || !Campus.GetRoomsByType(activity.RoomType).Exists(IsStanding))
+            if (isOver || !Campus.GetRoomsByType(activity.RoomType).Exists(room => room.IsStanding))
                 continue;
             activity.Shift =
                 !doNeedsCount ? 0
@@ -68,8 +68,6 @@ public sealed partial class Student
         }
         return true;
     }
-
-    private static bool IsStanding(Room room) => room.IsBuilt && room.Parent.IsBuilt;
 
     private void checkPriorityList()
     {
@@ -110,7 +108,7 @@ public sealed partial class Student
         var building = room.Parent;
         if (building.id == BuildingID.Dormitory && building.Uid != Global.GetBuildingUid(RegisterPointUid))
             return false;
-        return IsStanding(room)
+        return room.IsStanding
             && (
                 !Global.IsNeedWorker(type)
                 || Store.GetBuildingData(building.id, building.Index).workers.Count > 0

@@ -44,7 +44,7 @@ public sealed class ChangeScene : Component
 
     private void OnShowStart()
     {
-        DoingText.Text = TextManager.instance.GetString(_isGoToBattle ? "text_33000" : "text_33001");
+        DoingText.Say(_isGoToBattle ? "text_33000" : "text_33001");
         MapName.Node.Active = _isGoToBattle;
         if (_isGoToBattle)
             MapName.Text = Global.FormatTextFromTextID("text_33002", _levelID);
@@ -52,7 +52,7 @@ public sealed class ChangeScene : Component
 
     private void OnShowFinish()
     {
-        ChangingText.Text = TextManager.instance.GetString(changingStr);
+        ChangingText.Say(changingStr);
         Run(ChangingScene());
         LoadingTips.LoadTips(this, TipText);
     }

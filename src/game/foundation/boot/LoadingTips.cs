@@ -22,8 +22,7 @@ public static class LoadingTips
             owner.Run(SetTips(tipText, tips));
     }
 
-    public static void SetTip(Label tipText, string tip) =>
-        tipText.Text = TextManager.instance.GetString(tip);
+    public static void SetTip(Label tipText, string tip) => tipText.Say(tip);
 
     public static IEnumerator<Wait> SetTips(Label tipText, List<string> tips)
     {

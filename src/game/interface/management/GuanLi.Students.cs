@@ -39,7 +39,7 @@ public sealed partial class GuanLi
         var rooms = Tables
             .RoomConfig.Values.Where(row => row.properties.Contains((int)property))
             .SelectMany(row => GameManager.Instance.GetRoomsByRoomId((RoomID)row.id))
-            .ToLookup(Stands);
+            .ToLookup(room => room.IsStanding);
         var upgrades =
             from room in rooms[true]
             from item in room.items
@@ -62,13 +62,11 @@ public sealed partial class GuanLi
     public static void moveTargetRoom(RoomType type)
     {
         var rooms = GameManager.Instance.GetRoomsByType(type);
-        if (rooms.Find(Stands) is { } room)
+        if (rooms.Find(room => room.IsStanding) is { } room)
             ShowDrawer(room, 0, isSkipTaskItem: false);
         else if (rooms is [{ Parent: var building }, ..])
             EventManager.OnShowBuildingUI.BroadCastEvent(building.id, building.Index);
     }
-
-    private static bool Stands(Room room) => room.IsBuilt && room.Parent.IsBuilt;
 
     private static bool Raises(ItemDataConfig level, StudentPropertyName property) =>
         level.valueIds.Zip(level.values).Any(gain => gain.First == (int)property && gain.Second > 0);

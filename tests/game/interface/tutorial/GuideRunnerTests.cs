@@ -9,17 +9,7 @@ public sealed class GuideRunnerTests
 
     /// <summary>The campus after the tutorial, with a guide of the test's own under the trial id.</summary>
     private static TestGame BootWith(params GuideStepConfig[] steps) =>
-        TestGame.Boot(
-            Saves.AfterTutorial
-                + (
-                    _ =>
-                        GameConfigManager.instance.GuideConfig[Trial] = new()
-                        {
-                            id = Trial,
-                            steps = [.. steps],
-                        }
-                )
-        );
+        TestGame.Boot(Saves.AfterTutorial + Saves.Guide(Trial, steps));
 
     private static void Ask(int guide) =>
         GuideManager.GetInstance().Run(GuideManager.GetInstance().TriggerFunctionGuide(guide, force: true));
@@ -97,14 +87,7 @@ public sealed class GuideRunnerTests
         using var game = TestGame.Boot(
             Saves.AfterTutorial
                 + (save => save.completeGuideIds.Remove(700))
-                + (
-                    _ =>
-                        GameConfigManager.instance.GuideConfig[Trial] = new()
-                        {
-                            id = Trial,
-                            steps = [Line(31000)],
-                        }
-                )
+                + Saves.Guide(Trial, Line(31000))
         );
         Ask(Trial);
         game.Guides.TriggerGuideInGame(GuideManager.GuideId.battleFail, force: true);

@@ -8,18 +8,7 @@ public sealed class GuideTouchTests
     private const float BobSlack = 45;
 
     private static TestGame BootWith(Action<SaveData>? save, params GuideStepConfig[] steps) =>
-        TestGame.Boot(
-            Saves.AfterTutorial
-                + save
-                + (
-                    _ =>
-                        GameConfigManager.instance.GuideConfig[Trial] = new()
-                        {
-                            id = Trial,
-                            steps = [.. steps],
-                        }
-                )
-        );
+        TestGame.Boot(Saves.AfterTutorial + save + Saves.Guide(Trial, steps));
 
     private static GuideStepConfig Touch(params string[] data) => new() { guideType = "Touch", data = data };
 

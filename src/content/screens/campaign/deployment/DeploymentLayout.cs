@@ -1,4 +1,3 @@
-using static Tervalon.Content.CampaignKit;
 using static Tervalon.Content.ScreenKit;
 
 namespace Tervalon.Content;

@@ -21,7 +21,7 @@ public sealed class CardBoxTile : Component
 
     public void ShowContents(CardBoxConfig box)
     {
-        BoxName.Text = TextManager.instance.GetString(box.name);
+        BoxName.Say(box.name);
         TotalCount.Text = $"x{box.totalCount}";
         RareCount.Text = $"x{box.xiYouCount}";
         EpicCount.Text = $"x{box.shiShiCount}";

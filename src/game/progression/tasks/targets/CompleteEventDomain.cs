@@ -13,7 +13,7 @@ public sealed class CompleteEventDomain(TaskConfig config) : TaskDomain(config)
         Focus(
             eventItemIDs
                 .SelectMany(Campus.GetItemsByItemId)
-                .Where(item => Stands(item.Parent))
+                .Where(item => item.Parent.IsStanding)
                 .MinBy(item => item.Lv)
                 ?.FocusTransform
         );

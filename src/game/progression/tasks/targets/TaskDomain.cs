@@ -53,8 +53,6 @@ public class TaskDomain(TaskConfig config)
         return place is not null;
     }
 
-    protected static bool Stands(Room room) => room.IsBuilt && room.Parent.IsBuilt;
-
     protected int Piece(int index) => int.Parse(datas[index], CultureInfo.InvariantCulture);
 
     /// <summary>
@@ -63,7 +61,7 @@ public class TaskDomain(TaskConfig config)
     protected int? SumOverRooms(RoomID roomId, Func<Room, int> figure)
     {
         if (Campus.GetRoomsByRoomId(roomId) is { Count: > 0 } rooms)
-            return rooms.Where(Stands).Sum(figure);
+            return rooms.Where(room => room.IsStanding).Sum(figure);
         Log.Warning($"任务-id:{taskId}没有找到房间 + roomID: {roomId}");
         return null;
     }
