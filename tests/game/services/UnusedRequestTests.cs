@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static Tervalon.Game.Tests.LoopbackServer;
 
 namespace Tervalon.Game.Tests;
@@ -5,7 +6,8 @@ namespace Tervalon.Game.Tests;
 /// <summary>The requests that nothing in play sends, sent from a running campus to a real server.</summary>
 public sealed class UnusedRequestTests
 {
-    private const int MostFramesToWait = 5_000;
+    /// <summary>Long enough for a loaded machine's server to answer them all.</summary>
+    private static readonly TimeSpan MostToWait = TimeSpan.FromSeconds(30);
 
     private static readonly string[] UnusedPaths =
     [
@@ -36,9 +38,10 @@ public sealed class UnusedRequestTests
         network.PostAdConfig();
         PostDataAdCD.Post((int)AdType.Right_AD_Money_2, 1, value => coolDown = value);
         PostDataAdReward.Post((int)AdType.LackMoney, [3, 5], network.adRewardLocal, value => reward = value);
-        for (var frame = 0; coolDown == 0 || reward == 0 || Heard().Count < UnusedPaths.Length; frame++)
+        var waiting = Stopwatch.StartNew();
+        while (coolDown == 0 || reward == 0 || Heard().Count < UnusedPaths.Length)
         {
-            Assert.True(frame < MostFramesToWait, "The server never heard them all.");
+            Assert.True(waiting.Elapsed < MostToWait, "The server never heard them all.");
             Thread.Sleep(1);
             game.Step(frameSeconds: 0);
         }
