@@ -29,6 +29,21 @@ public sealed class GuideTriggerTests
         Assert.True(Done(game, guide));
     }
 
+    [Fact]
+    public void A_new_player_is_led_from_the_barracks_into_the_first_level()
+    {
+        using var game = TestGame.Boot(Saves.AfterTutorial + Awaiting(400));
+        Settings.SetInt("IsNewUser", (int)UserBehavior.UserState.New);
+        UserBehavior.ApplySwitch(isOn: true);
+        Bring(game, 400);
+        game.RunUntil(() => game.Store.GetGuideStepId() == 400 && game.Guides.ActiveStep is not null);
+
+        game.FollowGuides();
+
+        Assert.True(game.Shown<Popup>(UIConst.Popup_LevelDesign).IsOpen);
+        Assert.DoesNotContain("Toast", game.Widgets.OfType<Popup>().Select(popup => popup.Node.Name));
+    }
+
     [Theory]
     [InlineData(2.4f, 0)]
     [InlineData(3, 300)]
@@ -75,7 +90,7 @@ public sealed class GuideTriggerTests
         {
             save.completeGuideIds.Remove(guide);
             if (guide == 303)
-                save.guideStepId = 401;
+                save.guideStepId = 402;
         };
 
     private static Action<SaveData> Before(int guide) =>
