@@ -44,6 +44,28 @@ public sealed class GuideTriggerTests
         Assert.DoesNotContain("Toast", game.Widgets.OfType<Popup>().Select(popup => popup.Node.Name));
     }
 
+    [Fact]
+    public void A_guide_that_comes_while_a_battle_is_being_planned_waits_until_the_campaign_is_closed()
+    {
+        using var game = TestGame.Boot(Saves.AfterTutorial + Awaiting(600) + Before(600));
+        game.Tap("Btn_Campaign");
+        game.AwaitPanes();
+        game.Press("Level_1");
+        game.Press("BtnGoWar");
+
+        Bring(game, 600);
+        game.Run(2);
+        var isRunningMeanwhile = GuideManager.IsRunning;
+        foreach (var close in (string[])["GoWar/Bg", "OverDialog/Bg", "LevelDesign/Container"])
+        {
+            game.Tap($"{close}/Header/CloseButton");
+            game.Run(1);
+        }
+        game.Run(1);
+
+        Assert.Equal((false, true), (isRunningMeanwhile, GuideManager.IsRunning));
+    }
+
     [Theory]
     [InlineData(2.4f, 0)]
     [InlineData(3, 300)]
