@@ -20,10 +20,11 @@ public abstract class TouchGuide : GuideBase
     private const float LowEdge = 0.3f;
 
     /// <summary>
-    /// How far from a control's centre towards the hand the fingertip rests, as a share of the control's size:
-    /// on its corner, so that the hand leaves the control's word or picture in sight.
+    /// How far from a wide control's centre towards the hand's side the fingertip rests, as a share of how much
+    /// wider than tall the control is: so that the hand leaves its word in sight. A round or square control,
+    /// whose neighbours may stand close, is pointed at in its middle.
     /// </summary>
-    private const float CornerShare = 0.2f;
+    private const float SideShare = 0.3f;
 
     public TouchTargetType targetType { get; init; }
 
@@ -108,8 +109,12 @@ public abstract class TouchGuide : GuideBase
         Runner.Finger.Node.Active = false;
     }
 
-    /// <summary>Where the fingertip rests: off the target's centre towards the side that the hand lies on.</summary>
-    private Vector2 Aim(Vector2 bob) => targetScreenPos + bob / BobReach * targetScreenSize * CornerShare;
+    /// <summary>Where the fingertip rests: off a wide target's centre, towards the side that the hand lies on.</summary>
+    private Vector2 Aim(Vector2 bob)
+    {
+        var overhang = MathF.Max(0, targetScreenSize.X - targetScreenSize.Y);
+        return targetScreenPos + new Vector2(MathF.Sign(bob.X) * overhang * SideShare, 0);
+    }
 
     /// <summary>How far out the bob is, from 0 to 1: out and back, easing at the far end.</summary>
     private static float Reach(float time)
