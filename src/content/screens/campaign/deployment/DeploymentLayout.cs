@@ -107,7 +107,7 @@ public static class DeploymentLayout
     private static Widget EnemySlot(int number) =>
         Slot(
             Group(
-                Head(Patch(Sides.Enemy.Lighter(0.62f))),
+                Head(Patch(Sides.Enemy.Lighter(0.8f))),
                 Head(Patch(Sides.Enemy.Lighter(0.15f)))
                     .Named("changePos")
                     .With(Icon(HeadSize - 4).Named("Image"))
