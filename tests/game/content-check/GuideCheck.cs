@@ -6,8 +6,12 @@ namespace Tervalon.Game.Tests;
 /// </summary>
 public sealed class GuideCheck : IDisposable
 {
-    /// <summary>The guides that lead straight on to the next id: the opening ones before the last.</summary>
-    private static readonly int[] LeadingOn = [1, 2];
+    /// <summary>
+    /// The guides that lead straight on to the next id: the opening ones before the last, and the barracks guide,
+    /// which must be done before the campaign opens to a new player and so hands the first battle to a guide of
+    /// its own.
+    /// </summary>
+    private static readonly int[] LeadingOn = [1, 2, 400];
 
     /// <summary>
     /// Ids that no guide may have: the one that the opening leaves in the save, the one below the campus-list

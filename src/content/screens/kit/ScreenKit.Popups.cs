@@ -7,6 +7,12 @@ public static partial class ScreenKit
     private const float HeaderHeight = 92;
     private const float Dimming = 0.6f;
 
+    /// <summary>
+    /// How far a title keeps from each side of its header: clear of the close button, with a gap, so that a long
+    /// title shrinks rather than runs up against it.
+    /// </summary>
+    private const float TitleMargin = 100;
+
     /// <summary>A popup of the usual width that is as tall as its content.</summary>
     public static FramedPopup Framed(Label title, params ReadOnlySpan<Widget> content) =>
         Framed(title, UsualWidth, 0, content);
@@ -30,7 +36,7 @@ public static partial class ScreenKit
     public static Image Window(Label title, Button closeButton, Vector2 size)
     {
         var header = Group(
-            title.Title().Light().Named("Title").Filling(new Edges(80, 0)),
+            title.Title().Light().Named("Title").Filling(new Edges(TitleMargin, 0)),
             closeButton.At(Align.Right, x: -2)
         );
         return Frame()

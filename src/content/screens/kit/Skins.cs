@@ -72,7 +72,7 @@ public static class Skins
     /// <summary>A dark pane of glass for what lies over the campus. It keeps its own colour.</summary>
     public static IReadOnlyList<Shape> Glass(float radius = 24) =>
         [
-            new(Theme.Night.Lighter(0.08f).WithOpacity(0.88f), Theme.Night.WithOpacity(0.88f), radius),
+            new(Theme.Night.Lighter(0.08f).WithOpacity(0.96f), Theme.Night.WithOpacity(0.96f), radius),
             Rim(radius - 2, 2, 0.16f),
         ];
 

@@ -16,7 +16,7 @@ public sealed partial class MainScreenLayout
             .Set(static button => button.Skin = Skins.Key(Skins.Round))
             .With(Icon(symbol, 44).Pinned(Align.Centre, y: 5), VideoMark());
 
-    private static Image VideoMark() => Icon(Symbol.Video, 32).Pinned(Align.TopLeft, 6, -14);
+    private static Image VideoMark() => Icon(Symbol.Video, 32).Pinned(Align.TopLeft, 4, -6);
 
     private Widget Calls(out Button night, out Button graduation, out Button dropouts, out Button comeBack) =>
         Row(

@@ -29,7 +29,7 @@ public sealed partial class MainScreenLayout
                 ClockFace(out var time, out var activities).At(Align.TopRight, -Gap, BelowTopBar),
                 Group(CampusMenu().At(Align.TopRight, -Gap, BelowTopBar - ClockHeight - Gap))
                     .Named("RightTop"),
-                AdButtons().At(Align.TopRight, -Gap - 16, BelowTopBar - ClockHeight - 4 * MenuSize - 54),
+                AdButtons().At(Align.TopRight, -Gap - 16, BelowTopBar - ClockHeight - 4 * MenuSize - 60),
                 ArmyMenu().At(Align.BottomRight, -Gap, Gap),
                 Column(
                         Calls(out var night, out var graduation, out var dropouts, out var comeBack),

@@ -28,6 +28,8 @@ public static class TaskBarLayout
             );
         taskBar = new()
         {
+            // Gold on the blue bar, outlined like the figures: green there could hardly be read.
+            ClaimColour = $"#{Theme.Gold}",
             leftTaskButton = button,
             tastProcess = bar.Bar,
             Description = description,

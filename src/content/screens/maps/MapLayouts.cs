@@ -14,6 +14,7 @@ public static class MapLayouts
     private const float PlotMargin = 2;
 
     private const float NarrowestCaption = 40;
+    private const float CaptionOutline = 0.2f;
 
     private static readonly Area Charted = SitePlan.Campus.Grown(14);
 
@@ -94,9 +95,11 @@ public static class MapLayouts
             .Named($"{(int)plan.Id}_{index}")
             .Sized(outline.Width, outline.Depth)
             .Pinned(Align.Centre, place.X, place.Y);
+        // A heavy outline keeps the name of a plot not yet built readable through its marker's fading.
         var caption = Text()
             .Small()
             .Light()
+            .Set(static text => text.Outline = CaptionOutline)
             .Wrapped()
             .Sized(MathF.Max(outline.Width, NarrowestCaption) * LargeScale, 84);
         return hasCaption ? marker.With(Scaled(caption, 1 / LargeScale)) : marker;

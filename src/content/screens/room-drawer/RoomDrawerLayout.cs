@@ -69,7 +69,6 @@ public static partial class RoomDrawerLayout
                 .As(out var frame)
         );
         container.Named("Container").Wide(Width).Padded(new Edges(0, TabHeight, 0, 0)).InColumn(0);
-        taskBar.ClaimColour = "#FFFFFF";
 
         var control = new UILvUpPanelCtrl
         {

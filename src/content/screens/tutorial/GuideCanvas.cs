@@ -55,7 +55,8 @@ public static class GuideCanvas
     private static Widget Speech() =>
         Card(
                 Chip(Icon(Symbol.Merit, 34), Text(OfficerName).Small().Bold()).Named("Name"),
-                Text().Wrapped().Left().Growing().Named("Text"),
+                // Typed from the top, so that the lines already written stay put as the next one begins.
+                Text().Wrapped().Aligned(Align.TopLeft).Growing().Named("Text"),
                 new BobbingImage { Reach = new(0, -8) }
                     .Named("continue")
                     .Sized(40)

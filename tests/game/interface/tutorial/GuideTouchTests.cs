@@ -4,7 +4,7 @@ public sealed class GuideTouchTests
 {
     private const int Trial = 900;
 
-    /// <summary>The pixels that the finger's tip may stand off its target, as it bobs.</summary>
+    /// <summary>The pixels that the finger's tip may stand outside its target, as it bobs.</summary>
     private const float BobSlack = 45;
 
     private static TestGame BootWith(Action<SaveData>? save, params GuideStepConfig[] steps) =>
@@ -31,7 +31,11 @@ public sealed class GuideTouchTests
             game.RunUntil(() => night.IsActive);
             game.Run(0.6f);
         }
-        float Miss() => Vector2.Distance(Tip(game), game.Shown<Button>("Btn_Night").ScreenCentre);
+        float Miss()
+        {
+            var (tip, button) = (Tip(game), game.Shown<Button>("Btn_Night").ScreenRect);
+            return Vector2.Distance(tip, Vector2.Clamp(tip, button.Min, button.Max));
+        }
 
         AwaitFinger();
         Assert.InRange(Miss(), 0, BobSlack);

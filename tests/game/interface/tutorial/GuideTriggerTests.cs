@@ -29,6 +29,43 @@ public sealed class GuideTriggerTests
         Assert.True(Done(game, guide));
     }
 
+    [Fact]
+    public void A_new_player_is_led_from_the_barracks_into_the_first_level()
+    {
+        using var game = TestGame.Boot(Saves.AfterTutorial + Awaiting(400));
+        Settings.SetInt("IsNewUser", (int)UserBehavior.UserState.New);
+        UserBehavior.ApplySwitch(isOn: true);
+        Bring(game, 400);
+        game.RunUntil(() => game.Store.GetGuideStepId() == 400 && game.Guides.ActiveStep is not null);
+
+        game.FollowGuides();
+
+        Assert.True(game.Shown<Popup>(UIConst.Popup_LevelDesign).IsOpen);
+        Assert.DoesNotContain("Toast", game.Widgets.OfType<Popup>().Select(popup => popup.Node.Name));
+    }
+
+    [Fact]
+    public void A_guide_that_comes_while_a_battle_is_being_planned_waits_until_the_campaign_is_closed()
+    {
+        using var game = TestGame.Boot(Saves.AfterTutorial + Awaiting(600) + Before(600));
+        game.Tap("Btn_Campaign");
+        game.AwaitPanes();
+        game.Press("Level_1");
+        game.Press("BtnGoWar");
+
+        Bring(game, 600);
+        game.Run(2);
+        var isRunningMeanwhile = GuideManager.IsRunning;
+        foreach (var close in (string[])["GoWar/Bg", "OverDialog/Bg", "LevelDesign/Container"])
+        {
+            game.Tap($"{close}/Header/CloseButton");
+            game.Run(1);
+        }
+        game.Run(1);
+
+        Assert.Equal((false, true), (isRunningMeanwhile, GuideManager.IsRunning));
+    }
+
     [Theory]
     [InlineData(2.4f, 0)]
     [InlineData(3, 300)]
@@ -75,7 +112,7 @@ public sealed class GuideTriggerTests
         {
             save.completeGuideIds.Remove(guide);
             if (guide == 303)
-                save.guideStepId = 401;
+                save.guideStepId = 402;
         };
 
     private static Action<SaveData> Before(int guide) =>

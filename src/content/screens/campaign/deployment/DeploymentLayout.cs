@@ -106,7 +106,7 @@ public static class DeploymentLayout
     private static Widget EnemySlot(int number) =>
         Slot(
             Group(
-                Head(Patch(Sides.Enemy.Lighter(0.62f))),
+                Head(Patch(Sides.Enemy.Lighter(0.8f))),
                 Head(Patch(Sides.Enemy.Lighter(0.15f)))
                     .Named("changePos")
                     .With(Icon(HeadSize - 4).Named("Image"))
@@ -116,7 +116,12 @@ public static class DeploymentLayout
 
     private static Widget OwnSlot(int number)
     {
-        var head = Patch(Sides.Own.Lighter(0.15f)).Named("Hero");
+        // The ground keeps its own colour, so that the face drawn on it is not tinted blue.
+        var head = new Image
+        {
+            Skin = [new(Sides.Own.Lighter(0.15f), 18) { KeepsColour = true }],
+            Colour = Colour.White,
+        }.Named("Hero");
         var empty = new Image { Skin = Skins.Key(18), Colour = Theme.Cream }.Named("Empty");
         var button = PlainButton(
             Head(empty).With(Icon(Symbol.Plus, 38).Tinted(Theme.Blue).Pinned(Align.Centre, y: 4)),

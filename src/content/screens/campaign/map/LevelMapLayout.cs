@@ -14,6 +14,9 @@ public static class LevelMapLayout
     public static Popup Build()
     {
         var popup = Framed(Text().As(out var title), FramedPopup.FullWidth, FramedPopup.FullHeight);
+        // In the queue, where the tutorial sees it and waits: a guide that began while a battle was being planned
+        // would point at what the campaign covers and hold up every tap meanwhile.
+        popup.IsQueued = true;
         var deployment = DeploymentLayout.Build(popup);
         var detail = LevelDetailLayout.Build(deployment);
         Widget[] pages = [.. Regions.All.Select((region, page) => Page(region, page, detail, deployment))];

@@ -19,6 +19,13 @@ public abstract class TouchGuide : GuideBase
     /// <summary>Below this share of its height a target counts as low.</summary>
     private const float LowEdge = 0.3f;
 
+    /// <summary>
+    /// How far from a wide control's centre towards the hand's side the fingertip rests, as a share of how much
+    /// wider than tall the control is: so that the hand leaves its word in sight. A round or square control,
+    /// whose neighbours may stand close, is pointed at in its middle.
+    /// </summary>
+    private const float SideShare = 0.3f;
+
     public TouchTargetType targetType { get; init; }
 
     /// <summary>Where the target is on the screen, in pixels from the bottom left.</summary>
@@ -26,6 +33,9 @@ public abstract class TouchGuide : GuideBase
 
     /// <summary>How close to the target's centre a tap must be, in pixels, for a control.</summary>
     public float targetTouchRange { get; protected set; }
+
+    /// <summary>The size of the target on the screen, in pixels; nothing for a point of the campus.</summary>
+    protected Vector2 targetScreenSize { get; set; }
 
     /// <summary>The finger has arrived at the target once; from then on taps count.</summary>
     public bool isFingerMoveEnd { get; private set; }
@@ -79,10 +89,7 @@ public abstract class TouchGuide : GuideBase
         for (var time = 0f; time < SlideSeconds; time += Clock.Delta)
         {
             Locate();
-            Place(
-                finger,
-                Vector2.Lerp(from, panel.ToLocal(targetScreenPos), Ease.OutQuad.At(time / SlideSeconds))
-            );
+            Place(finger, Vector2.Lerp(from, panel.ToLocal(Aim(bob)), Ease.OutQuad.At(time / SlideSeconds)));
             yield return Tervalon.Platform.Wait.Frame;
         }
         isFingerMoveEnd = true;
@@ -91,7 +98,7 @@ public abstract class TouchGuide : GuideBase
         for (var time = 0f; ; time += Clock.Delta)
         {
             Locate();
-            Place(finger, panel.ToLocal(targetScreenPos) + bob * Reach(time));
+            Place(finger, panel.ToLocal(Aim(bob)) + bob * Reach(time));
             yield return Tervalon.Platform.Wait.Frame;
         }
     }
@@ -100,6 +107,13 @@ public abstract class TouchGuide : GuideBase
     {
         base.Finish();
         Runner.Finger.Node.Active = false;
+    }
+
+    /// <summary>Where the fingertip rests: off a wide target's centre, towards the side that the hand lies on.</summary>
+    private Vector2 Aim(Vector2 bob)
+    {
+        var overhang = MathF.Max(0, targetScreenSize.X - targetScreenSize.Y);
+        return targetScreenPos + new Vector2(MathF.Sign(bob.X) * overhang * SideShare, 0);
     }
 
     /// <summary>How far out the bob is, from 0 to 1: out and back, easing at the far end.</summary>

@@ -98,6 +98,7 @@ public sealed class UITouchGuide : TouchGuide
             return;
         var rect = target.ScreenRect;
         targetScreenPos = rect.Centre;
+        targetScreenSize = rect.Size;
         targetTouchRange = MathF.Max(rect.Width, rect.Height);
     }
 
