@@ -54,6 +54,25 @@ public sealed class RendererTests
         Assert.Equal(0, room.Shoot().DifferenceFrom(empty));
     }
 
+    [Fact]
+    public void A_wide_portrait_lends_the_screen_its_light_maps_without_leaving_it_other_shadows()
+    {
+        using var room = new Darkroom();
+        room.Host.Root.AddChild(Block.Create());
+        var before = room.Shoot();
+        var tower = Model.Still("Tower", model => model.Box(2, 30, 2, Palette.Blue));
+        var portrait = new DrawList();
+        portrait.Add(
+            Darkroom.Pen,
+            new(default, new(40, 20)),
+            new ModelPicture("Tower", new(1200, 600), tower.Create) { Direction = new(-1, -0.3f, 0) }
+        );
+
+        room.Shoot(portrait);
+
+        Assert.Equal(0, room.Shoot().DifferenceFrom(before));
+    }
+
     [Theory]
     [InlineData(Material.DayToNight)]
     [InlineData(Material.Blink)]

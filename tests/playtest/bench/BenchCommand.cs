@@ -1,12 +1,12 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Text.Json;
 
 namespace Tervalon.Playtest;
 
 /// <summary>
 /// The <c>bench</c> verb: the finished campus with every bed taken, lived at 60 frames a simulated second, timed
-/// without a window and then drawn at the farthest zoom in its busiest hour. It ends with one line of JSON.
+/// without a window and then drawn at the farthest zoom in its busiest hour; and the game's own executable timed
+/// from its start to a new campus. It ends with one line of JSON.
 /// </summary>
 public static class BenchCommand
 {
@@ -25,9 +25,7 @@ public static class BenchCommand
 
     private static void Run()
     {
-        var startup = Stopwatch.StartNew();
-        using (TestGame.Boot())
-            startup.Stop();
+        var startup = StartupTime.Measure();
 
         // The first stretch would pay for compiling the game's code. Each campus is then timed in turn, a few times, and
         // the quicker day kept, so that a passing load on the machine weighs on neither.
@@ -57,8 +55,8 @@ public static class BenchCommand
             floorMs = drawn.Floor.MedianMs,
             stillTriangles = drawn.StillTriangles,
             movingTriangles = drawn.MovingTriangles,
-            peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
-            startupSeconds = Math.Round(startup.Elapsed.TotalSeconds, 2),
+            peakMb = drawn.PeakBytes >> 20,
+            startupSeconds = Math.Round(startup.TotalSeconds, 2),
         };
         Console.WriteLine(JsonSerializer.Serialize(report));
     }
