@@ -19,7 +19,19 @@ public static class BenchCommand
             "bench",
             "Measures the finished campus: simulation speed, cost per person, frame times. Needs a display."
         );
-        command.SetAction(_ => Run());
+        var drawnAt = new Option<int?>(DrawnFrames.ApartOption)
+        {
+            Description = "Only draws the finished campus at this hour, and prints its figures.",
+            Hidden = true,
+        };
+        command.Options.Add(drawnAt);
+        command.SetAction(given =>
+        {
+            if (given.GetValue(drawnAt) is { } hour)
+                Console.WriteLine(JsonSerializer.Serialize(DrawnFrames.Measure(hour)));
+            else
+                Run();
+        });
         return command;
     }
 
@@ -39,7 +51,7 @@ public static class BenchCommand
         }
         var (few, full) = (fewDays.MinBy(day => day.Work)!, fullDays.MinBy(day => day.Work)!);
 
-        var drawn = DrawnFrames.Measure(full.BusiestHour);
+        var drawn = DrawnFrames.MeasureApart(full.BusiestHour);
         var report = new
         {
             simSpeed = Math.Round(full.SimulatedSeconds / full.Wall.TotalSeconds, 1),
@@ -49,10 +61,10 @@ public static class BenchCommand
             meanPeople = new[] { few, full }.Select(day => Math.Round(day.MeanPeople)),
             dayWorkSeconds = new[] { few, full }.Select(day => Math.Round(day.Work.TotalSeconds, 2)),
             busiestHour = full.BusiestHour,
-            bytesPerFrame = drawn.Frames.MedianBytes,
-            frameMs = drawn.Frames.MedianMs,
-            p99FrameMs = drawn.Frames.P99Ms,
-            floorMs = drawn.Floor.MedianMs,
+            bytesPerFrame = drawn.BytesPerFrame,
+            frameMs = drawn.FrameMs,
+            p99FrameMs = drawn.P99FrameMs,
+            floorMs = drawn.FloorMs,
             stillTriangles = drawn.StillTriangles,
             movingTriangles = drawn.MovingTriangles,
             peakMb = drawn.PeakBytes >> 20,

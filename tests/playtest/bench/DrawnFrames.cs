@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using System.Runtime;
+using System.Text.Json;
 
 namespace Tervalon.Playtest;
 
@@ -7,27 +7,51 @@ namespace Tervalon.Playtest;
 /// The finished campus in a window of the usual size, at the farthest zoom, in its busiest hour: each frame lived
 /// and drawn, and then the same view baked into one buffer.
 /// </summary>
+/// <param name="FloorMs">The median frame from the baked buffer.</param>
 /// <param name="PeakBytes">
-/// The most memory that the process has held, up to the last frame of the game: the baked buffer is the bench's
-/// own, and the campuses lived before were let go of first.
+/// The most memory that the process held, from its start to the last frame of the game; the baked buffer is the
+/// bench's own.
 /// </param>
 public sealed record DrawnFrames(
-    FrameTimes Frames,
-    FrameTimes Floor,
+    long BytesPerFrame,
+    double FrameMs,
+    double P99FrameMs,
+    double FloorMs,
     int StillTriangles,
     int MovingTriangles,
     long PeakBytes
 )
 {
+    public const string ApartOption = "--drawn-at";
+
     private const int FramesTimed = 300;
     private const int WarmUpFrames = 120;
 
-    /// <summary>Where Linux is told to forget the process's peak working set.</summary>
-    private const string PeakReset = "/proc/self/clear_refs";
+    /// <summary>
+    /// Measures in a process of its own, as the game has one: the campuses lived before would count towards its
+    /// memory, and their garbage would weigh on its frames.
+    /// </summary>
+    public static DrawnFrames MeasureApart(int hour)
+    {
+        var start = new ProcessStartInfo(
+            Path.Combine(AppContext.BaseDirectory, "Playtest"),
+            ["bench", ApartOption, $"{hour}"]
+        )
+        {
+            RedirectStandardOutput = true,
+        };
+        using var bench =
+            Process.Start(start) ?? throw new InvalidOperationException("The bench did not start.");
+        var output = bench.StandardOutput.ReadToEnd();
+        bench.WaitForExit();
+        if (bench.ExitCode != 0)
+            throw new InvalidOperationException($"Drawing the campus failed with {bench.ExitCode}.");
+        return JsonSerializer.Deserialize<DrawnFrames>(output.Trim().Split('\n')[^1])
+            ?? throw new InvalidOperationException("Drawing the campus told nothing.");
+    }
 
     public static DrawnFrames Measure(int hour)
     {
-        LetGoOfEarlierGames();
         using var window = new GameWindow(PixelSize.DefaultWindow);
         using var game = TestGame.Boot(
             Saves.FullHouse + Saves.AtHour(hour),
@@ -50,7 +74,15 @@ public sealed record DrawnFrames(
         var floorTimes = new FrameTimes(window);
         for (var frame = 0; frame < FramesTimed; frame++)
             floorTimes.Measure(floor.Draw);
-        return new(frames, floorTimes, floor.StillTriangles, floor.MovingTriangles, peak);
+        return new(
+            frames.MedianBytes,
+            frames.MedianMs,
+            frames.P99Ms,
+            floorTimes.MedianMs,
+            floor.StillTriangles,
+            floor.MovingTriangles,
+            peak
+        );
 
         void LiveAndDraw()
         {
@@ -58,14 +90,5 @@ public sealed record DrawnFrames(
             renderer.Draw(window.Size, Interface.Current.Draw());
             renderer.Present();
         }
-    }
-
-    /// <summary>Frees what the campuses lived before left, and starts the count of the peak afresh.</summary>
-    private static void LetGoOfEarlierGames()
-    {
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (File.Exists(PeakReset))
-            File.WriteAllText(PeakReset, "5");
     }
 }
