@@ -24,9 +24,11 @@ public sealed class Renderer
         var shader = new SurfaceShader(_gl);
         var batch = new SpriteBatch(_gl);
         var text = new TextPainter(batch);
-        _pictures = new(batch, new Photographer(_gl, shader, batch));
+        // The screen's light maps are large, so the rare wide portrait borrows them.
+        var light = LightMaps.Fine(_gl, batch);
+        _pictures = new(batch, new Photographer(_gl, shader, batch, light));
         _interface = new(_gl, batch, text, _pictures);
-        _world = new(_gl, shader, batch, text);
+        _world = new(_gl, shader, batch, text, light);
     }
 
     /// <summary>False while the last frame lacks pictures that are still to be made.</summary>

@@ -54,6 +54,25 @@ public sealed class RendererTests
         Assert.Equal(0, room.Shoot().DifferenceFrom(empty));
     }
 
+    [Fact]
+    public void A_wide_portrait_lends_the_screen_its_light_maps_without_leaving_it_other_shadows()
+    {
+        using var room = new Darkroom();
+        room.Host.Root.AddChild(Block.Create());
+        var before = room.Shoot();
+        var tower = Model.Still("Tower", model => model.Box(2, 30, 2, Palette.Blue));
+        var portrait = new DrawList();
+        portrait.Add(
+            Darkroom.Pen,
+            new(default, new(40, 20)),
+            new ModelPicture("Tower", new(1200, 600), tower.Create) { Direction = new(-1, -0.3f, 0) }
+        );
+
+        room.Shoot(portrait);
+
+        Assert.Equal(0, room.Shoot().DifferenceFrom(before));
+    }
+
     [Theory]
     [InlineData(Material.DayToNight)]
     [InlineData(Material.Blink)]
@@ -129,5 +148,40 @@ public sealed class RendererTests
             [.. colours, colours[^1], Colour.White],
             Enumerable.Range(0, 10).Select(i => photo[new(i * 40 + 20, 150)])
         );
+    }
+
+    [Fact]
+    public void Portraits_that_made_way_for_many_others_still_show_and_are_taken_again_when_needed()
+    {
+        using var room = new Darkroom();
+        // Big enough that a dozen of them outgrow what is kept.
+        var pictures = Enumerable
+            .Range(0, 12)
+            .Select(i =>
+            {
+                var slab = Model.Still(
+                    $"Slab{i}",
+                    model => model.Plate(8, 8, i % 2 == 0 ? Palette.Red : Palette.Blue)
+                );
+                return new ModelPicture($"Slab{i}", new(1000), slab.Create) { Direction = -Vector3.UnitY };
+            })
+            .ToList();
+
+        var firstSeen = pictures.Select(picture => Centre(Show(picture, side: 300))).ToList();
+        var again = pictures.Select(picture => Centre(Show(picture, side: 300))).ToList();
+        var smaller = Centre(Show(pictures[0], side: 100));
+
+        Assert.All(firstSeen, (centre, i) => Assert.Equal(i % 2 == 0, centre is { R: > 150, B: < 100 }));
+        Assert.Equal(firstSeen, again);
+        Assert.True(smaller is { R: > 150, B: < 100 }, $"{smaller}");
+
+        Photo Show(ModelPicture picture, float side)
+        {
+            var list = new DrawList();
+            list.Add(Darkroom.Pen, Rect.Around(Darkroom.Size.Vector / 2, new(side)), picture);
+            return room.Shoot(list);
+        }
+
+        static Colour Centre(Photo photo) => photo[Darkroom.Size.Vector / 2];
     }
 }

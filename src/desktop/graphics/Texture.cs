@@ -14,6 +14,7 @@ internal sealed class Texture : IDisposable
     private unsafe Texture(GL gl, PixelSize size, InternalFormat stored, PixelFormat format)
     {
         _gl = gl;
+        Size = size;
         Handle = gl.GenTexture();
         Bind();
         gl.TexImage2D(
@@ -34,6 +35,8 @@ internal sealed class Texture : IDisposable
     }
 
     public uint Handle { get; }
+
+    public PixelSize Size { get; }
 
     public static Texture OfColours(GL gl, PixelSize size) =>
         new(gl, size, InternalFormat.Rgba8, PixelFormat.Rgba);

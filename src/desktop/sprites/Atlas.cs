@@ -4,32 +4,37 @@ using SkiaSharp;
 namespace Tervalon.Desktop;
 
 /// <summary>
-/// The one texture that holds every glyph and picture in use, packed on shelves. When it is full it starts afresh,
-/// and whatever is still wanted is painted again.
+/// The one texture that holds every glyph and picture in use, packed on shelves. It starts low, as a campus needs
+/// little of it, and grows taller when it is full; once it is as tall as it goes, it starts afresh instead. Either
+/// way, whatever is still wanted is painted again.
 /// </summary>
 internal sealed class Atlas
 {
     public const int LargestPiece = 2000;
 
-    private const int Side = 4096;
+    private const int Width = 4096;
+    private const int FirstHeight = 1024;
+    private const int GreatestHeight = 4096;
     private const int ShelfStep = 8;
 
+    private readonly GL _gl;
     private readonly List<PixelRect> _freeShelves = [];
     private int _filledHeight;
 
     public Atlas(GL gl)
     {
-        Texture = Texture.OfColours(gl, new(Side, Side));
-        White = PaintWhite();
+        _gl = gl;
+        Texture = Texture.OfColours(gl, new(Width, FirstHeight));
+        PaintWhite();
     }
 
     /// <summary>Raised just before every piece becomes invalid.</summary>
     public event Action? Emptying;
 
-    public Texture Texture { get; }
+    public Texture Texture { get; private set; }
 
-    /// <summary>A point of plain white, for shapes. It is packed first and so never moves.</summary>
-    public Rect White { get; }
+    /// <summary>A point of plain white, for shapes. It is packed first, and moves only when the atlas grows.</summary>
+    public Rect White { get; private set; }
 
     /// <summary>
     /// Paints a new piece and returns its texture coordinates, the bottom left corner first.
@@ -52,14 +57,15 @@ internal sealed class Atlas
         var place = Reserve(bitmap.Width, bitmap.Height);
         Texture.Write(place, bitmap.GetPixelSpan());
         var topLeft = new Vector2(place.X + 1, place.Y + 1);
+        var side = Texture.Size.Vector;
         return new(
-            (topLeft + new Vector2(0, size.Height)) / Side,
-            (topLeft + new Vector2(size.Width, 0)) / Side
+            (topLeft + new Vector2(0, size.Height)) / side,
+            (topLeft + new Vector2(size.Width, 0)) / side
         );
     }
 
-    private Rect PaintWhite() =>
-        Rect.Around(Add(new(4, 4), canvas => canvas.Clear(SKColors.White)).Centre, default);
+    private void PaintWhite() =>
+        White = Rect.Around(Add(new(4, 4), canvas => canvas.Clear(SKColors.White)).Centre, default);
 
     private PixelRect Reserve(int width, int height)
     {
@@ -75,15 +81,28 @@ internal sealed class Atlas
 
     private int OpenShelf(int height)
     {
-        if (_filledHeight + height > Side)
+        if (_filledHeight + height > Texture.Size.Height)
         {
             Emptying?.Invoke();
+            Grow(height);
             _freeShelves.Clear();
             _filledHeight = 0;
             PaintWhite();
         }
-        _freeShelves.Add(new(0, _filledHeight, Side, height));
+        _freeShelves.Add(new(0, _filledHeight, Width, height));
         _filledHeight += height;
         return _freeShelves.Count - 1;
+    }
+
+    /// <summary>Doubles the height while there is room, and enough to hold at least one shelf so high.</summary>
+    private void Grow(int shelfHeight)
+    {
+        var height = Texture.Size.Height;
+        if (height == GreatestHeight)
+            return;
+        do height *= 2;
+        while (height < Math.Min(shelfHeight + ShelfStep, GreatestHeight));
+        Texture.Dispose();
+        Texture = Texture.OfColours(_gl, new(Width, height));
     }
 }

@@ -17,10 +17,18 @@ internal sealed class PicturePainter
 
     private const float LargestOversampled = 256;
 
+    /// <summary>
+    /// What the portraits kept for painting again may take, in bytes. A long game shows hundreds of them, so the
+    /// ones shown least recently make way, to be taken again if they come back.
+    /// </summary>
+    private const long KeptPortraitBytes = 32 << 20;
+
     private readonly SpriteBatch _batch;
     private readonly Photographer _photographer;
     private readonly Dictionary<(Picture, PixelSize), Rect> _pieces = [];
-    private readonly Dictionary<ModelPicture, SKImage> _portraits = [];
+    private readonly Dictionary<ModelPicture, Portrait> _portraits = [];
+    private long _portraitBytes;
+    private int _frame;
     private int _portraitsLeft;
 
     public PicturePainter(SpriteBatch batch, Photographer photographer)
@@ -38,26 +46,38 @@ internal sealed class PicturePainter
     public void Prepare(DrawList list)
     {
         (_portraitsLeft, IsBehind) = (PortraitsPerFrame, false);
+        var (bytesBefore, frame) = (_portraitBytes, ++_frame);
         foreach (ref readonly var item in list.Items)
         {
             if (item.Picture is ModelPicture picture)
                 Prepare(picture, PaintedSize(item.Pen, item.Area));
         }
+        if (_portraitBytes > bytesBefore)
+            ForgetPortraits(frame);
     }
 
     public void Draw(in Pen pen, Rect area, Picture picture)
     {
-        if (picture is ModelPicture model && !_portraits.ContainsKey(model))
-            return;
         var size = PaintedSize(pen, area);
         if (!_pieces.TryGetValue((picture, size), out var piece))
+        {
+            // Not taken yet, or its piece went with the atlas in the middle of the frame after its portrait had
+            // made way.
+            if (picture is ModelPicture model && !_portraits.ContainsKey(model))
+            {
+                IsBehind = true;
+                return;
+            }
             _pieces[(picture, size)] = piece = Paint(picture, size);
+        }
         _batch.Add(pen, area, piece, Colour.White);
     }
 
     private void Prepare(ModelPicture picture, PixelSize size)
     {
-        if (_portraits.TryGetValue(picture, out var taken) && taken.Width >= size.Width)
+        var taken = _portraits.GetValueOrDefault(picture);
+        taken?.LastShown = _frame;
+        if (_pieces.ContainsKey((picture, size)) || taken?.Image.Width >= size.Width)
             return;
         if (taken is null && _portraitsLeft-- <= 0)
         {
@@ -68,9 +88,30 @@ internal sealed class PicturePainter
         // A picture is often first seen small, growing with its popup; one portrait should serve to the end.
         var width = Math.Max(size.Width, PaintedLength(picture.Size.X));
         var height = Math.Clamp((int)(width * picture.Size.Y / picture.Size.X), 1, 2 * Atlas.LargestPiece);
-        taken?.Dispose();
+        if (taken is not null)
+            Forget(picture, taken);
         using var portrait = _photographer.Take(picture, new(width, height));
-        _portraits[picture] = SKImage.FromBitmap(portrait);
+        var kept = new Portrait(SKImage.FromBitmap(portrait)) { LastShown = _frame };
+        _portraits[picture] = kept;
+        _portraitBytes += kept.Bytes;
+    }
+
+    /// <summary>Lets go of the portraits shown least recently, but never of one that this frame shows.</summary>
+    private void ForgetPortraits(int frame)
+    {
+        foreach (var (picture, portrait) in _portraits.OrderBy(each => each.Value.LastShown).ToList())
+        {
+            if (_portraitBytes <= KeptPortraitBytes || portrait.LastShown == frame)
+                return;
+            Forget(picture, portrait);
+        }
+    }
+
+    private void Forget(ModelPicture picture, Portrait portrait)
+    {
+        _portraits.Remove(picture);
+        _portraitBytes -= portrait.Bytes;
+        portrait.Image.Dispose();
     }
 
     private static PixelSize PaintedSize(in Pen pen, Rect area)
@@ -96,11 +137,21 @@ internal sealed class PicturePainter
     {
         if (picture is ModelPicture model)
             canvas.DrawImage(
-                _portraits[model],
+                _portraits[model].Image,
                 area,
                 new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
             );
         else if (picture is SvgPicture drawing)
             canvas.Draw(drawing, area.Size);
+    }
+
+    private sealed class Portrait(SKImage image)
+    {
+        public SKImage Image => image;
+
+        public long Bytes => (long)image.Width * image.Height * 4;
+
+        /// <summary>The frame that last showed it.</summary>
+        public int LastShown { get; set; }
     }
 }

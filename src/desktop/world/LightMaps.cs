@@ -67,6 +67,9 @@ internal sealed class LightMaps
         return Update(stills, lamps, camera, corners);
     }
 
+    /// <summary>Makes the next update draw the maps afresh, whatever they were last drawn for.</summary>
+    public void Forget() => _drawn = (-1, 0);
+
     /// <summary>
     /// Brings the maps up to date for the space between some points. True if things now look different.
     /// </summary>

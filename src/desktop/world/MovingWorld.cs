@@ -48,7 +48,9 @@ internal sealed class MovingWorld(GL gl)
         if (_arrays.TryGetValue(mesh, out var array))
             return array;
         array = new(gl, SurfaceVertex.Fields, Placement.Fields);
-        array.SetVertices(SurfaceVertex.Of(mesh));
+        var vertices = new SurfaceVertex[mesh.Vertices.Length];
+        SurfaceVertex.Convert(mesh, vertices);
+        array.SetVertices<SurfaceVertex>(vertices);
         array.SetIndices(mesh.Indices);
         return _arrays[mesh] = array;
     }

@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace Tervalon.Desktop;
 
 /// <summary>Takes portraits of models: by day, on a clear background, in their own shadows.</summary>
-internal sealed class Photographer(GL gl, SurfaceShader shader, SpriteBatch sprites)
+/// <param name="fine">Light maps for a whole screen, lent by the screen, which then draws them afresh.</param>
+internal sealed class Photographer(GL gl, SurfaceShader shader, SpriteBatch sprites, LightMaps fine)
 {
     private const float Margin = 1.06f;
 
@@ -13,7 +14,6 @@ internal sealed class Photographer(GL gl, SurfaceShader shader, SpriteBatch spri
 
     private readonly StillWorld _subject = new(gl, cellSize: float.MaxValue);
     private readonly Lazy<LightMaps> _coarse = new(() => LightMaps.Coarse(gl, sprites));
-    private readonly Lazy<LightMaps> _fine = new(() => LightMaps.Fine(gl, sprites));
 
     public SKBitmap Take(ModelPicture picture, PixelSize size)
     {
@@ -52,8 +52,10 @@ internal sealed class Photographer(GL gl, SurfaceShader shader, SpriteBatch spri
             batch.Finish = batch.Finish with { Night = 0, Blink = 0 };
 
         var view = Frame(picture, corners);
-        var light = (target.Size.Width > WidestSmallPortrait ? _fine : _coarse).Value;
+        var light = target.Size.Width > WidestSmallPortrait ? fine : _coarse.Value;
         light.Update(_subject, new(), view, corners);
+        if (light == fine)
+            fine.Forget();
         target.Bind();
         shader.Begin(view, light, picture.IsClay);
         _subject.Draw(shader, view, static finish => !finish.IsSeeThrough);

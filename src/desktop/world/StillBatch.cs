@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Tervalon.Desktop;
@@ -56,14 +56,28 @@ internal sealed class StillBatch(GL gl, Material material) : IDisposable
 
     public void Dispose() => _array.Dispose();
 
+    /// <summary>
+    /// Bakes the members in place, the faces towards the camera first. The buffers are sized once, as a merge of a
+    /// busy square would otherwise leave many times its size behind for the collector.
+    /// </summary>
     private void Merge(Vector3 forward)
     {
-        var (vertices, facing, averted) = (new List<SurfaceVertex>(), new List<int>(), new List<int>());
+        var (vertexCount, indexCount) = (0, 0);
+        foreach (var (_, mesh, _) in _members)
+            (vertexCount, indexCount) = (
+                vertexCount + mesh.Vertices.Length,
+                indexCount + mesh.Indices.Length
+            );
+        var vertices = new SurfaceVertex[vertexCount];
+        var order = new int[indexCount];
+        var averted = ArrayPool<int>.Shared.Rent(indexCount);
+        var (first, facingCount, avertedCount) = (0, 0, 0);
         foreach (var (_, mesh, place) in _members)
         {
-            var first = vertices.Count;
-            foreach (var vertex in SurfaceVertex.Of(mesh))
-                vertices.Add(Placed(vertex, place));
+            var placed = vertices.AsSpan(first, mesh.Vertices.Length);
+            SurfaceVertex.Convert(mesh, placed);
+            foreach (ref var vertex in placed)
+                vertex = Placed(vertex, place);
 
             var indices = mesh.Indices;
             for (var i = 0; i < indices.Length; i += 3)
@@ -71,13 +85,20 @@ internal sealed class StillBatch(GL gl, Material material) : IDisposable
                 var (a, b, c) = (first + indices[i], first + indices[i + 1], first + indices[i + 2]);
                 var origin = vertices[a].Position;
                 var normal = Vector3.Cross(vertices[b].Position - origin, vertices[c].Position - origin);
-                (Vector3.Dot(normal, forward) < 0 ? facing : averted).AddRange(a, b, c);
+                var (into, at) =
+                    Vector3.Dot(normal, forward) < 0
+                        ? (order, (facingCount += 3) - 3)
+                        : (averted, (avertedCount += 3) - 3);
+                (into[at], into[at + 1], into[at + 2]) = (a, b, c);
             }
+            first += mesh.Vertices.Length;
         }
+        averted.AsSpan(0, avertedCount).CopyTo(order.AsSpan(facingCount));
+        ArrayPool<int>.Shared.Return(averted);
 
-        _array.SetVertices<SurfaceVertex>(CollectionsMarshal.AsSpan(vertices));
-        _array.SetIndices([.. facing, .. averted]);
-        (_mergedFor, _facingIndices, _allIndices) = (forward, facing.Count, facing.Count + averted.Count);
+        _array.SetVertices<SurfaceVertex>(vertices);
+        _array.SetIndices(order);
+        (_mergedFor, _facingIndices, _allIndices) = (forward, facingCount, indexCount);
     }
 
     private static SurfaceVertex Placed(in SurfaceVertex vertex, in Placement place) =>

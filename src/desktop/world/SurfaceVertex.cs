@@ -1,4 +1,4 @@
-using System.Runtime.CompilerServices;
+using System.Buffers;
 
 namespace Tervalon.Desktop;
 
@@ -18,20 +18,22 @@ internal readonly record struct SurfaceVertex(
     /// <summary>Less than the depth between two layers of paint on the ground.</summary>
     private const float GreatestLift = 0.02f;
 
-    private static readonly ConditionalWeakTable<Mesh, SurfaceVertex[]> Converted = [];
-
     public static VertexField[] Fields { get; } =
     [VertexField.Floats(3), VertexField.Floats(3), VertexField.Fractions, VertexField.Floats(2)];
 
-    public static ReadOnlySpan<SurfaceVertex> Of(Mesh mesh) => Converted.GetValue(mesh, Convert);
-
-    private static SurfaceVertex[] Convert(Mesh mesh)
+    /// <summary>
+    /// Writes the mesh's vertices as the shaders take them. They are kept only on the graphics device, so nothing
+    /// holds on to them here.
+    /// </summary>
+    public static void Convert(Mesh mesh, Span<SurfaceVertex> into)
     {
         var corners = mesh.Vertices;
         var indices = mesh.Indices;
 
         // The triangles of a face fan out from its first corner.
-        var faceAreas = new float[corners.Length];
+        var rented = ArrayPool<float>.Shared.Rent(corners.Length);
+        var faceAreas = rented.AsSpan(0, corners.Length);
+        faceAreas.Clear();
         for (var i = 0; i < indices.Length; i += 3)
         {
             var first = corners[indices[i]].Position;
@@ -42,13 +44,13 @@ internal readonly record struct SurfaceVertex(
             faceAreas[indices[i]] += across.Length() / 2;
         }
 
-        var vertices = new SurfaceVertex[corners.Length];
+        into.Clear();
         for (var i = 0; i < indices.Length; i++)
         {
             var (position, normal, colour, glow) = corners[indices[i]];
-            vertices[indices[i]] = new(position, normal, colour, glow, LiftOf(faceAreas[indices[i - i % 3]]));
+            into[indices[i]] = new(position, normal, colour, glow, LiftOf(faceAreas[indices[i - i % 3]]));
         }
-        return vertices;
+        ArrayPool<float>.Shared.Return(rented);
     }
 
     /// <summary>Falls evenly with each doubling of the area, from 2⁻⁶ square units to 2¹².</summary>

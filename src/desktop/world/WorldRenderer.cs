@@ -17,12 +17,12 @@ internal sealed class WorldRenderer
     private readonly HashSet<MeshView> _changed = [];
     private Stage? _stage;
 
-    public WorldRenderer(GL gl, SurfaceShader shader, SpriteBatch batch, TextPainter text)
+    public WorldRenderer(GL gl, SurfaceShader shader, SpriteBatch batch, TextPainter text, LightMaps light)
     {
         _shader = shader;
         _stills = new(gl);
         _movers = new(gl);
-        _light = LightMaps.Fine(gl, batch);
+        _light = light;
         _backdrop = new(gl, _stills, shader, _light);
         _sprites = new(gl, batch, text);
         _particles = new(gl, batch);

@@ -1,11 +1,12 @@
-using System.Diagnostics;
+using System.CommandLine;
 using System.Text.Json;
 
 namespace Tervalon.Playtest;
 
 /// <summary>
 /// The <c>bench</c> verb: the finished campus with every bed taken, lived at 60 frames a simulated second, timed
-/// without a window and then drawn at the farthest zoom in its busiest hour. It ends with one line of JSON.
+/// without a window and then drawn at the farthest zoom in its busiest hour; and the game's own executable timed
+/// from its start to a new campus. It ends with one line of JSON.
 /// </summary>
 public static class BenchCommand
 {
@@ -18,15 +19,25 @@ public static class BenchCommand
             "bench",
             "Measures the finished campus: simulation speed, cost per person, frame times. Needs a display."
         );
-        command.SetAction(_ => Run());
+        var drawnAt = new Option<int?>(DrawnFrames.ApartOption)
+        {
+            Description = "Only draws the finished campus at this hour, and prints its figures.",
+            Hidden = true,
+        };
+        command.Options.Add(drawnAt);
+        command.SetAction(given =>
+        {
+            if (given.GetValue(drawnAt) is { } hour)
+                Console.WriteLine(JsonSerializer.Serialize(DrawnFrames.Measure(hour)));
+            else
+                Run();
+        });
         return command;
     }
 
     private static void Run()
     {
-        var startup = Stopwatch.StartNew();
-        using (TestGame.Boot())
-            startup.Stop();
+        var startup = StartupTime.Measure();
 
         // The first stretch would pay for compiling the game's code. Each campus is then timed in turn, a few times, and
         // the quicker day kept, so that a passing load on the machine weighs on neither.
@@ -40,7 +51,7 @@ public static class BenchCommand
         }
         var (few, full) = (fewDays.MinBy(day => day.Work)!, fullDays.MinBy(day => day.Work)!);
 
-        var drawn = DrawnFrames.Measure(full.BusiestHour);
+        var drawn = DrawnFrames.MeasureApart(full.BusiestHour);
         var report = new
         {
             simSpeed = Math.Round(full.SimulatedSeconds / full.Wall.TotalSeconds, 1),
@@ -50,14 +61,14 @@ public static class BenchCommand
             meanPeople = new[] { few, full }.Select(day => Math.Round(day.MeanPeople)),
             dayWorkSeconds = new[] { few, full }.Select(day => Math.Round(day.Work.TotalSeconds, 2)),
             busiestHour = full.BusiestHour,
-            bytesPerFrame = drawn.Frames.MedianBytes,
-            frameMs = drawn.Frames.MedianMs,
-            p99FrameMs = drawn.Frames.P99Ms,
-            floorMs = drawn.Floor.MedianMs,
+            bytesPerFrame = drawn.BytesPerFrame,
+            frameMs = drawn.FrameMs,
+            p99FrameMs = drawn.P99FrameMs,
+            floorMs = drawn.FloorMs,
             stillTriangles = drawn.StillTriangles,
             movingTriangles = drawn.MovingTriangles,
-            peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
-            startupSeconds = Math.Round(startup.Elapsed.TotalSeconds, 2),
+            peakMb = drawn.PeakBytes >> 20,
+            startupSeconds = Math.Round(startup.TotalSeconds, 2),
         };
         Console.WriteLine(JsonSerializer.Serialize(report));
     }

@@ -1,13 +1,54 @@
+using System.Diagnostics;
+using System.Text.Json;
+
 namespace Tervalon.Playtest;
 
 /// <summary>
 /// The finished campus in a window of the usual size, at the farthest zoom, in its busiest hour: each frame lived
 /// and drawn, and then the same view baked into one buffer.
 /// </summary>
-public sealed record DrawnFrames(FrameTimes Frames, FrameTimes Floor, int StillTriangles, int MovingTriangles)
+/// <param name="FloorMs">The median frame from the baked buffer.</param>
+/// <param name="PeakBytes">
+/// The most memory that the process held, from its start to the last frame of the game; the baked buffer is the
+/// bench's own.
+/// </param>
+public sealed record DrawnFrames(
+    long BytesPerFrame,
+    double FrameMs,
+    double P99FrameMs,
+    double FloorMs,
+    int StillTriangles,
+    int MovingTriangles,
+    long PeakBytes
+)
 {
+    public const string ApartOption = "--drawn-at";
+
     private const int FramesTimed = 300;
     private const int WarmUpFrames = 120;
+
+    /// <summary>
+    /// Measures in a process of its own, as the game has one: the campuses lived before would count towards its
+    /// memory, and their garbage would weigh on its frames.
+    /// </summary>
+    public static DrawnFrames MeasureApart(int hour)
+    {
+        var start = new ProcessStartInfo(
+            Path.Combine(AppContext.BaseDirectory, "Playtest"),
+            ["bench", ApartOption, $"{hour}"]
+        )
+        {
+            RedirectStandardOutput = true,
+        };
+        using var bench =
+            Process.Start(start) ?? throw new InvalidOperationException("The bench did not start.");
+        var output = bench.StandardOutput.ReadToEnd();
+        bench.WaitForExit();
+        if (bench.ExitCode != 0)
+            throw new InvalidOperationException($"Drawing the campus failed with {bench.ExitCode}.");
+        return JsonSerializer.Deserialize<DrawnFrames>(output.Trim().Split('\n')[^1])
+            ?? throw new InvalidOperationException("Drawing the campus told nothing.");
+    }
 
     public static DrawnFrames Measure(int hour)
     {
@@ -27,12 +68,21 @@ public sealed record DrawnFrames(FrameTimes Frames, FrameTimes Floor, int StillT
         var frames = new FrameTimes(window);
         for (var frame = 0; frame < FramesTimed; frame++)
             frames.Measure(LiveAndDraw);
+        var peak = Process.GetCurrentProcess().PeakWorkingSet64;
 
         var floor = new FloorDrawing(window);
         var floorTimes = new FrameTimes(window);
         for (var frame = 0; frame < FramesTimed; frame++)
             floorTimes.Measure(floor.Draw);
-        return new(frames, floorTimes, floor.StillTriangles, floor.MovingTriangles);
+        return new(
+            frames.MedianBytes,
+            frames.MedianMs,
+            frames.P99Ms,
+            floorTimes.MedianMs,
+            floor.StillTriangles,
+            floor.MovingTriangles,
+            peak
+        );
 
         void LiveAndDraw()
         {
