@@ -148,7 +148,8 @@ public sealed partial class Player(TestGame game)
         {
             NoteWait(offer, goal, before);
             Purchases++;
-            _longestWait = LongestWait(Now);
+            // Counted here, not through LongestWait, which passes over the wait for the very last thing on offer.
+            _longestWait = Now - _lastPurchase > _longestWait ? Now - _lastPurchase : _longestWait;
             _lastPurchase = Now;
             _moneyAfterPurchase = Money;
             return true;
