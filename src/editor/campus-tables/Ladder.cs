@@ -4,7 +4,7 @@ namespace Tervalon.Editor;
 public static class Ladder
 {
     // What each level multiplies the figures of level 1 by.
-    public static ReadOnlySpan<float> CostGrowth => [0.5f, 1.4f, 4.5f, 15, 45];
+    public static ReadOnlySpan<float> CostGrowth => [0.5f, 1.4f, 5.5f, 26, 74];
     public static ReadOnlySpan<float> IncomeGrowth => [1, 1.8f, 3, 5, 8];
     public static ReadOnlySpan<float> GainGrowth => [1, 1.25f, 1.5f, 1.8f, 2.2f];
     public static ReadOnlySpan<float> TimeGrowth => [1, 0.93f, 0.86f, 0.8f, 0.74f];
@@ -13,38 +13,38 @@ public static class Ladder
     public static Rung Of(RoomID room) =>
         room switch
         {
-            RoomID.RegisterRoom => new(Cost: 300, ItemCost: 50, Money: 10),
-            RoomID.OfficeRoom => new(Cost: 300, ItemCost: 70, Money: 8),
-            RoomID.BedRoom => new(Cost: 400, ItemCost: 40, Money: 32) { BuildingCost = 1_500 },
-            RoomID.BathhouseRoom => new(Cost: 400, ItemCost: 45, Money: 16),
+            RoomID.RegisterRoom => new(Cost: 300, ItemCost: 50, Money: 12),
+            RoomID.OfficeRoom => new(Cost: 300, ItemCost: 70, Money: 10),
+            RoomID.BedRoom => new(Cost: 10, ItemCost: 40, Money: 40) { BuildingCost = 800 },
+            RoomID.BathhouseRoom => new(Cost: 400, ItemCost: 45, Money: 20),
             RoomID.Lu_TiNengRoom => new(Cost: 800, ItemCost: 90, Merit: 8),
-            RoomID.NavyClassRoom => new(Cost: 400, ItemCost: 70, Money: 20),
-            RoomID.ToiletRoom => new(Cost: 400, ItemCost: 70, Money: 8),
-            RoomID.BackKitchenRoom => new(Cost: 3_000, ItemCost: 60, Money: 14),
-            RoomID.CanteenRoom => new(Cost: 3_000, ItemCost: 70, Money: 40),
-            RoomID.ShopRoom => new(Cost: 1_000, ItemCost: 120, Money: 60),
-            RoomID.ClinicRoom => new(Cost: 2_200, ItemCost: 200, Money: 100),
-            RoomID.ArmyClassRoom => new(Cost: 3_000, ItemCost: 200, Money: 30),
-            RoomID.DeliveryRoom => new(Cost: 4_500, ItemCost: 400, Money: 110),
+            RoomID.NavyClassRoom => new(Cost: 400, ItemCost: 70, Money: 25),
+            RoomID.ToiletRoom => new(Cost: 400, ItemCost: 70, Money: 10),
+            RoomID.BackKitchenRoom => new(Cost: 3_000, ItemCost: 60, Money: 18),
+            RoomID.CanteenRoom => new(Cost: 3_000, ItemCost: 70, Money: 50),
+            RoomID.ShopRoom => new(Cost: 1_000, ItemCost: 120, Money: 75),
+            RoomID.ClinicRoom => new(Cost: 2_200, ItemCost: 200, Money: 125),
+            RoomID.ArmyClassRoom => new(Cost: 2_000, ItemCost: 200, Money: 38),
+            RoomID.DeliveryRoom => new(Cost: 4_500, ItemCost: 400, Money: 140),
             RoomID.Lu_GuDingSheJiRoom => new(Cost: 7_000, ItemCost: 350, Merit: 14),
             RoomID.Park1Room => new(Cost: 11_000, ItemCost: 500, Money: 130),
-            RoomID.Lu_ZhangAiRoom => new(Cost: 15_000, ItemCost: 600, Merit: 18),
-            RoomID.AirForceClassRoom => new(Cost: 19_000, ItemCost: 500, Money: 40),
+            RoomID.Lu_ZhangAiRoom => new(Cost: 10_000, ItemCost: 600, Merit: 18),
+            RoomID.AirForceClassRoom => new(Cost: 13_000, ItemCost: 500, Money: 40),
             RoomID.TuShuGuanRoom => new(Cost: 22_000, ItemCost: 750, Money: 240),
             RoomID.Lu_FeiXingRoom => new(Cost: 30_000, ItemCost: 900, Merit: 22),
-            RoomID.Lu_YiDongSheJiRoom => new(Cost: 40_000, ItemCost: 1_100, Merit: 26),
-            RoomID.YouYongGuanRoom => new(Cost: 55_000, ItemCost: 1_200, Money: 400),
-            RoomID.Lu_TankGarageRoom => new(Cost: 75_000, ItemCost: 3_000, Merit: 10),
+            RoomID.Lu_YiDongSheJiRoom => new(Cost: 27_000, ItemCost: 1_100, Merit: 26),
+            RoomID.YouYongGuanRoom => new(Cost: 38_000, ItemCost: 1_200, Money: 350),
+            RoomID.Lu_TankGarageRoom => new(Cost: 45_000, ItemCost: 3_000, Merit: 10),
             RoomID.Lu_TankFireRoom => new(Cost: 75_000, ItemCost: 1_400, Merit: 34),
             RoomID.Park2Room => new(Cost: 85_000, ItemCost: 500, Money: 130),
             RoomID.Hai_LangMuRoom => new(Cost: 100_000, ItemCost: 1_600, Merit: 38),
             RoomID.Hai_FanGunRoom => new(Cost: 120_000, ItemCost: 1_800, Merit: 42),
             RoomID.Hai_BoJiRoom => new(Cost: 140_000, ItemCost: 1_900, Merit: 46),
-            RoomID.Hai_PaoJiRoom => new(Cost: 170_000, ItemCost: 2_000, Merit: 54),
-            RoomID.Kong_KongJiangRoom => new(Cost: 210_000, ItemCost: 2_200, Merit: 60),
-            RoomID.Kong_FanGunRoom => new(Cost: 250_000, ItemCost: 2_400, Merit: 66),
-            RoomID.Kong_MoNiRoom => new(Cost: 300_000, ItemCost: 2_700, Merit: 74),
-            RoomID.Kong_PaoJiRoom => new(Cost: 380_000, ItemCost: 3_000, Merit: 84),
+            RoomID.Hai_PaoJiRoom => new(Cost: 150_000, ItemCost: 2_000, Merit: 54),
+            RoomID.Kong_KongJiangRoom => new(Cost: 180_000, ItemCost: 1_800, Merit: 60),
+            RoomID.Kong_FanGunRoom => new(Cost: 210_000, ItemCost: 2_400, Merit: 66),
+            RoomID.Kong_MoNiRoom => new(Cost: 240_000, ItemCost: 2_700, Merit: 74),
+            RoomID.Kong_PaoJiRoom => new(Cost: 260_000, ItemCost: 2_800, Merit: 84),
             _ => throw new InvalidOperationException($"{room} has no rung on the ladder."),
         };
 

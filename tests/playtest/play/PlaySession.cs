@@ -38,11 +38,18 @@ public sealed class PlaySession(TestGame game, Player? player, float frameSecond
                 reached.TryAdd(milestone.Key, Math.Round((game.Calendar.Now - start).TotalMinutes, 1));
         }
 
+        player?.NoteWaitAtTheEnd();
         var unused = UsableItemKinds().Except(audit.UsedItems).Order().ToList();
         Tell("Logged errors", errors.Distinct());
         Tell("Leaks", audit.Leaks);
         Tell("Stuck walks", audit.StuckWalks);
-        Tell("The player's slips", player?.Slips ?? []);
+        Tell(
+            "The player's slips",
+            (player?.Slips ?? []).CountBy(slip => slip).Select(slip => $"{slip.Value} × {slip.Key}"),
+            shown: int.MaxValue
+        );
+        Tell("Wars", player?.WarLog ?? [], shown: int.MaxValue);
+        Tell("Long waits", player?.LongWaits ?? [], shown: int.MaxValue);
         Tell("Never used", unused.Select(kind => $"{kind}"));
         return new PlayReport
         {
@@ -77,6 +84,9 @@ public sealed class PlaySession(TestGame game, Player? player, float frameSecond
         var stars = game.Store.GetStarByMap(Global.curMapID);
         return new()
         {
+            // The opening's last guide, the building one, is behind the player.
+            ["opening"] =
+                game.Store.GetGuideStepId() > (int)GuideManager.GuideId.XiuJian && !GuideManager.IsRunning,
             ["graduation"] = map.graduationNum > graduatesBefore,
             ["firstWin"] = levels.Any(level => level.isFinished),
             ["firstStar"] = stars >= 1,
@@ -100,13 +110,13 @@ public sealed class PlaySession(TestGame game, Player? player, float frameSecond
             SHA256.HashData(Encoding.UTF8.GetBytes(GameJson.Write(game.Store.GetData())))
         )[..16];
 
-    private static void Tell(string heading, IEnumerable<string> faults)
+    private static void Tell(string heading, IEnumerable<string> faults, int shown = ShownFaults)
     {
         List<string> all = [.. faults];
         if (all.Count == 0)
             return;
         Console.Error.WriteLine($"{heading}: {all.Count}");
-        foreach (var fault in all.Take(ShownFaults))
+        foreach (var fault in all.Take(shown))
             Console.Error.WriteLine($"  {fault}");
     }
 }

@@ -9,6 +9,9 @@ public sealed partial class Player
 
     public int Battles { get; private set; }
 
+    /// <summary>Each battle fought, and each line-up that was not worth the enemy's: when, what each side was worth and how it ended.</summary>
+    public List<string> WarLog { get; } = [];
+
     public int Wins { get; private set; }
 
     /// <summary>The real seconds of the longest battle, from the order to fight to its result.</summary>
@@ -30,8 +33,17 @@ public sealed partial class Player
         OpenLevel(level);
         game.Press("BtnGoWar", "OneKeyButton");
         var deployment = game.Shown<Popup>(UIConst.Popup_LevelDesign).Node.AllBelow<GoWar>()[0];
-        if (Figure(deployment.our_WarVaule) < Figure(deployment.em_WarVaule))
+        var (ours, theirs) = (Figure(deployment.our_WarVaule), Figure(deployment.em_WarVaule));
+        var when = $"level {level} at {(Now - _firstTurn).TotalMinutes:0.0} min, {ours} against {theirs}";
+        if (ours < theirs)
         {
+            // One line for a run of hold-backs at the same level: its first.
+            if (
+                WarLog is not [.., var last]
+                || !last.StartsWith($"level {level} ")
+                || !last.EndsWith("held back")
+            )
+                WarLog.Add($"{when}: held back");
             _nextWar = Now + Patience;
             PutAwayPopups();
             return;
@@ -42,6 +54,7 @@ public sealed partial class Player
         game.RunUntil(BattleManager.ActionStatus.Settle);
         LongestBattleSeconds = Math.Max(LongestBattleSeconds, (Now - start).TotalSeconds);
         Battles++;
+        WarLog.Add($"{when}: {(game.Battle.IsWin ? "won" : "lost")} in {(Now - start).TotalSeconds:0} s");
         if (game.Battle.IsWin)
             Wins++;
         else

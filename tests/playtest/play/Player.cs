@@ -13,12 +13,20 @@ public sealed partial class Player(TestGame game)
 
     private const int MostBuysATurn = 4;
 
+    /// <summary>A wait at least this long is written down with what ended it.</summary>
+    private static readonly TimeSpan NotedWait = TimeSpan.FromSeconds(60);
+
     private readonly Dictionary<string, DateTimeOffset> _refused = [];
+    private readonly DateTimeOffset _firstTurn = game.Calendar.Now;
     private DateTimeOffset _lastPurchase = game.Calendar.Now;
+    private float _moneyAfterPurchase;
     private TimeSpan _longestWait;
 
     /// <summary>What the player meant to do and could not, each with its reason.</summary>
     public List<string> Slips { get; } = [];
+
+    /// <summary>Each long wait between purchases: when it ended, how long it was and what the player was saving for.</summary>
+    public List<string> LongWaits { get; } = [];
 
     public int Purchases { get; private set; }
 
@@ -85,9 +93,11 @@ public sealed partial class Player(TestGame game)
 
     private void Hire()
     {
+        // Staff are hired from what is left over once the task's purchase is paid for.
+        var spare = Money - (Goal(OpenOffers())?.Price ?? 0);
         var wanted = GameConfigManager
             .instance.RoleConfig.Values.Where(role => role.isNeedZhaoMu && HasOpenPosition(role))
-            .Where(role => Money >= 2 * role.guYongCost)
+            .Where(role => spare >= 2 * role.guYongCost)
             .ToList();
         if (wanted.Count == 0)
             return;
@@ -118,12 +128,12 @@ public sealed partial class Player(TestGame game)
         for (var buys = 0; buys < MostBuysATurn && BuyOne(); buys++) { }
     }
 
-    /// <summary>Buys one thing, and says whether anything was spent.</summary>
+    /// <summary>Tries to buy one thing, and says whether there was anything to try.</summary>
     private bool BuyOne()
     {
         // What the task asks for is saved up for: nothing else is bought that would leave too little for it.
-        var open = Offers().Where(each => _refused.GetValueOrDefault(each.Name) <= Now).ToList();
-        var goal = open.Where(IsAskedFor).MinBy(each => each.Price);
+        var open = OpenOffers();
+        var goal = Goal(open);
         var offer =
             goal is not null && goal.Price <= Money
                 ? goal
@@ -136,15 +146,54 @@ public sealed partial class Player(TestGame game)
         PutAwayPopups();
         if (Money < before)
         {
+            NoteWait(offer, goal, before);
             Purchases++;
-            _longestWait = LongestWait(Now);
+            // Counted here, not through LongestWait, which passes over the wait for the very last thing on offer.
+            _longestWait = Now - _lastPurchase > _longestWait ? Now - _lastPurchase : _longestWait;
             _lastPurchase = Now;
+            _moneyAfterPurchase = Money;
             return true;
         }
+        // Such as an item whose last level is still being fitted: another is tried in its place.
         Slips.Add($"buying {offer.Name} for {offer.Price}: nothing was spent");
         _refused[offer.Name] = Now + Patience;
-        return false;
+        return true;
     }
+
+    /// <summary>What is on offer, less what was lately tried and refused.</summary>
+    private List<Offer> OpenOffers() =>
+        [.. Offers().Where(each => _refused.GetValueOrDefault(each.Name) <= Now)];
+
+    /// <summary>The cheapest of these offers that the task asks for.</summary>
+    private static Offer? Goal(IEnumerable<Offer> offers) =>
+        offers.Where(IsAskedFor).MinBy(each => each.Price);
+
+    private void NoteWait(Offer bought, Offer? goal, float money)
+    {
+        var wait = Now - _lastPurchase;
+        if (wait < NotedWait)
+            return;
+        var saving = goal is null ? "" : $", saving for {goal.Name} at {goal.Price}";
+        LongWaits.Add(
+            $"{wait.TotalSeconds:0} s to {(Now - _firstTurn).TotalMinutes:0.0} min: {bought.Name} for {bought.Price} with {money:0}, from {_moneyAfterPurchase:0}{saving}; {TaskNow}"
+        );
+    }
+
+    /// <summary>Writes down the wait that is still going on at the end, with the cheapest thing that it is for.</summary>
+    public void NoteWaitAtTheEnd()
+    {
+        var wait = Now - _lastPurchase;
+        if (wait < NotedWait || Offers().MinBy(each => each.Price) is not { } cheapest)
+            return;
+        LongWaits.Add(
+            $"{wait.TotalSeconds:0} s still at {(Now - _firstTurn).TotalMinutes:0.0} min: {cheapest.Name} at {cheapest.Price} with {Money:0}; {TaskNow}"
+        );
+    }
+
+    private static string TaskNow =>
+        CurrentTask.Find() is { Row: var row }
+            ? $"task {row.id} ({(TaskType)row.taskType} {row.targetData})"
+            : "no task";
 
     /// <summary>Taps whatever closes or accepts the popups in the way, declining every video.</summary>
     private void PutAwayPopups()
