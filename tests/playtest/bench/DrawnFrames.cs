@@ -4,8 +4,8 @@ using System.Text.Json;
 namespace Tervalon.Playtest;
 
 /// <summary>
-/// The finished campus in a window of the usual size, at the farthest zoom, in its busiest hour: each frame lived
-/// and drawn, and then the same view baked into one buffer.
+/// The finished campus in a window of the usual size, at the farthest zoom, at the end of its busiest hour and
+/// through the hourly save: each frame lived and drawn, and then the same view baked into one buffer.
 /// </summary>
 /// <param name="FloorMs">The median frame from the baked buffer.</param>
 /// <param name="PeakBytes">
@@ -26,6 +26,17 @@ public sealed record DrawnFrames(
 
     private const int FramesTimed = 300;
     private const int WarmUpFrames = 120;
+
+    /// <summary>
+    /// The minute at which the drawing starts, so that the turn of the hour, and the save that it makes, comes in
+    /// the middle of the timed frames.
+    /// </summary>
+    private static readonly int StartMinute =
+        60
+        - (int)
+            MathF.Round(
+                (WarmUpFrames + FramesTimed / 2) * TestHost.FrameSeconds / Config.REALSECOND_GAMEMINUTE
+            );
 
     /// <summary>
     /// Measures in a process of its own, as the game has one: the campuses lived before would count towards its
@@ -61,6 +72,7 @@ public sealed record DrawnFrames(
         var renderer = new Renderer(window);
         var zoom = game.Camera.Node.Get<PinchZoom>();
         zoom.Zoom = zoom.Farthest;
+        game.RunTo(hour, StartMinute);
         window.Show();
 
         for (var frame = 0; frame < WarmUpFrames; frame++)
