@@ -25,18 +25,7 @@ public static class Buses
         )
     );
 
-    private static readonly ParticleLook Exhaust = new()
-    {
-        Mesh = Model.MeshOf(puff => puff.Ball(0.6f, Palette.Concrete)),
-        Count = 7,
-        Duration = 0.7f,
-        Stagger = 1,
-        Loops = true,
-        Lifetime = 0.7f,
-        Velocity = new(0, 2, -8),
-        Scatter = new(1, 0.8f, 1),
-        Sizes = [0.5f, 1.4f, 0],
-    };
+    private static readonly ParticleLook Puffs = Exhaust.Of(size: 1.2f);
 
     public static Template ForStudents { get; } = Bus("StudentBus", Palette.Yellow, Palette.Navy, Luggage);
     public static Template ForSoldiers { get; } = Bus("SoldierBus", Palette.Olive, Palette.Khaki, KitBags);
@@ -61,7 +50,7 @@ public static class Buses
         return new(() =>
         {
             var exhaust = new Node("WeiQi") { LocalPosition = new(-2.2f, Sill, -Length / 2) }.With(
-                new ParticleEmitter(Exhaust)
+                new ParticleEmitter(Puffs)
             );
             return new Node(name)
                 .With(model.Create(), exhaust)

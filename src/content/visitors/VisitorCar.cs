@@ -20,6 +20,8 @@ public static class VisitorCar
     private const float RunIn = 170;
     private const float RunOut = 200;
 
+    private static readonly ParticleLook Puffs = Exhaust.Of();
+
     private static readonly string[] Axles = ["FrontAxle", "RearAxle"];
 
     private static readonly ClipSet Clips = Statuses(
@@ -27,19 +29,6 @@ public static class VisitorCar
         (AdsBehaviourBase.ComingStatus, Drive(ArrivingClip, 6, -RunIn, 0, Ease.OutCubic, vanishes: false)),
         (AdsBehaviourBase.LeavingStatus, Drive(LeavingClip, 6, 0, RunOut, Ease.InQuad, vanishes: true))
     );
-
-    private static readonly ParticleLook Exhaust = new()
-    {
-        Mesh = Model.MeshOf(puff => puff.Ball(0.5f, Palette.Concrete)),
-        Count = 8,
-        Duration = 0.8f,
-        Stagger = 1,
-        Loops = true,
-        Lifetime = 0.8f,
-        Velocity = new(0, 1.6f, -5),
-        Scatter = new(0.8f, 0.6f, 0.8f),
-        Sizes = [0.4f, 1.2f, 0],
-    };
 
     private static readonly Model Saloon = Model.Moving(
         "Model",
@@ -66,7 +55,7 @@ public static class VisitorCar
         var body = model.Child(BodyPart);
         var exhaust = body.AddChild(
             new Node("WeiQi") { LocalPosition = new(-1.6f, Sill, -Length / 2 - 0.3f) }.With(
-                new ParticleEmitter(Exhaust)
+                new ParticleEmitter(Puffs)
             )
         );
         var twinkle = model.AddChild(Twinkle(Roof + 2));
