@@ -29,7 +29,10 @@ public sealed class LabelTests : InterfaceTest
     [InlineData("one\ntwo", "one two three", "one|two")]
     [InlineData("早操开始了", "早操开", "早操开|始了")]
     [InlineData("早操开，始", "早操开", "早操|开，始")]
-    public void Lines_break_between_words_and_ideographs_but_not_before_punctuation(
+    [InlineData("早操开始了。", "早操开始了", "早操开|始了。")]
+    [InlineData("早操开始了。\n列队", "早操开始了", "早操开|始了。|列队")]
+    [InlineData("早操开始 go", "早操开始", "早操开始|go")]
+    public void Lines_break_between_words_and_ideographs_not_before_punctuation_nor_before_a_lone_last_ideograph(
         string text,
         string roomFor,
         string lines

@@ -32,7 +32,7 @@ public sealed class CampusShots() : ShotSet("campus")
     {
         if (!studio.Wants(state))
             return;
-        studio.Use(() => TestGame.Boot(save)).Run(1);
+        studio.Use(() => TestGame.Boot(save, language: studio.Device.Language)).Run(1);
         Canvas.Master?.Node.Active = false;
 
         var buildings =

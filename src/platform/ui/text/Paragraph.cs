@@ -44,7 +44,7 @@ internal sealed class Paragraph
         var block = Vector2.Zero;
         for (var start = 0; start < _letters.Count; )
         {
-            var end = EndOfLine(start, width);
+            var end = SparingAnOrphan(start, EndOfLine(start, width), width);
             var line = Measure(start, end);
             _lines.Add(line);
             block = new(MathF.Max(block.X, line.Width), block.Y + line.Size * Font.LineHeight);
@@ -96,6 +96,28 @@ internal sealed class Paragraph
             return lastBreak > start ? lastBreak : i;
         }
         return _letters.Count;
+    }
+
+    /// <summary>
+    /// Moves the last ideograph of a line down when the line after it would end the paragraph on a single
+    /// ideograph, perhaps with its stop, so that no character stands alone on the last line.
+    /// </summary>
+    private int SparingAnOrphan(int start, int end, float width)
+    {
+        var moved = end - 1;
+        if (moved - start < 2 || end >= _letters.Count || _letters[moved].Character < FirstIdeograph)
+            return end;
+        if (!MayBreak(_letters[moved - 1].Character, _letters[moved].Character))
+            return end;
+        var (left, used) = (0, AdvanceAt(moved));
+        for (var i = end; i < _letters.Count && _letters[i].Character != '\n'; i++)
+        {
+            if (!NeverFirst.Contains((char)_letters[i].Character))
+                left++;
+            used += AdvanceAt(i);
+        }
+        var alone = left == 1 && _letters[end].Character >= FirstIdeograph;
+        return alone && used <= width + Slack ? moved : end;
     }
 
     private static bool MayBreak(int before, int after) =>
