@@ -17,7 +17,7 @@ public sealed class HiringTests : CampusScreenTest
         Game.Tap(row.GuYongBtn);
         Game.Tap(row.GuYongBtn);
         Assert.Equal(
-            (0, "-2.5", "<color=#F62E2E>2.5</color> / hour"),
+            (0, "-2.5", "<color=#F62E2E>2.5</color> / H"),
             (Money, row.sumCostText.Text, Reads("SumCost"))
         );
 

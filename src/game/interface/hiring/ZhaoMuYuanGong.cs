@@ -33,7 +33,7 @@ public sealed class ZhaoMuYuanGong : UIFEventAutoRelease
     {
         var wages = WidgetFilling.OneDecimal(_items.Sum(item => item.SumCost));
         SumWorkersText.Text = $"{_items.Sum(item => item.CurWorker)} / {_items.Sum(item => item.SumWorker)}";
-        SumCostText.Text = $"<color=#F62E2E>{wages}</color> {TextManager.instance.GetString("text_12010")}";
+        SumCostText.Text = $"<color=#F62E2E>{wages}</color> / H";
     }
 
     public void Close() => Popup.Hide();

@@ -32,7 +32,7 @@ public sealed class LoginDay : Component
     {
         Node.Child("Image_Icon").Get<Image>().Load($"{CardSystem.CARD_ICON_PATH}/{hero.Id}");
         var (name, description) = (Node.Child("Text1").Get<Label>(), Node.Child("Text3").Get<Label>());
-        (name.Text, description.Text) = ($"{hero.Name} ×{count}", hero.Description);
+        (name.Text, description.Text) = ($"{hero.Name} X{count}", hero.Description);
         name.Colour = description.Colour = ink;
     }
 
