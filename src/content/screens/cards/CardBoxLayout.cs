@@ -9,7 +9,7 @@ public static class CardBoxLayout
 
     public static Popup Build()
     {
-        var timer = Text().Small().Bold().Named("Timer").Growing().Wrapped();
+        var timer = Text().Small().Bold().Named("Timer").Growing();
         var popup = Framed(
             Text(14010),
             FramedPopup.FullWidth,
