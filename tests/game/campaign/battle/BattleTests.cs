@@ -54,6 +54,28 @@ public sealed class BattleTests : BattleTest
     }
 
     [Fact]
+    public void The_result_comes_over_an_empty_enemy_bar_and_without_the_skip_button()
+    {
+        Game.StartBattle(1, Recruit, []);
+        Game.RunUntil(ActionStatus.Attack);
+        Game.Run(1.5f);
+        var isSkipShownMeanwhile = Game.WidgetsAt("SkipButton").Any();
+
+        Game.RunUntil(ActionStatus.Settle);
+        var view = Battle.BattleView!.Node.Get<UIBattleViewCtrl>();
+
+        Assert.Equal(
+            (true, false, 0f, 0f),
+            (
+                isSkipShownMeanwhile,
+                Game.WidgetsAt("SkipButton").Any(),
+                view.EnemyBooldProg.Value,
+                view.EnemyBooldProg.Bar.Fill
+            )
+        );
+    }
+
+    [Fact]
     public void Fifty_battles_broken_off_at_any_moment_leave_nothing_behind()
     {
         const int Level = 20;

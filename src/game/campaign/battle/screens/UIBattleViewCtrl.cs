@@ -25,11 +25,16 @@ public sealed class UIBattleViewCtrl : UIViewCtrlBase
         SkipBtnGo.Active = false;
     }
 
+    /// <remarks>
+    /// Once the fight is over the bars stand at once where it ended, and the skip button goes, so that the
+    /// result is not shown over a side that seems to be still standing or a button that does nothing.
+    /// </remarks>
     public void UpdateUI()
     {
-        MyBooldProg.Value = Battle.MyBattleData.HP / Battle.MyBattleData.maxHP;
-        EnemyBooldProg.Value = Battle.EnemyBattleData.HP / Battle.EnemyBattleData.maxHP;
-        SkipBtnGo.Active = true;
+        var isOver = Battle.State == BattleManager.ActionStatus.Settle;
+        Show(MyBooldProg, Battle.MyBattleData.HP / Battle.MyBattleData.maxHP, isOver);
+        Show(EnemyBooldProg, Battle.EnemyBattleData.HP / Battle.EnemyBattleData.maxHP, isOver);
+        SkipBtnGo.Active = !isOver;
     }
 
     public void SkipBattle()
@@ -43,6 +48,14 @@ public sealed class UIBattleViewCtrl : UIViewCtrlBase
         base.OnCreate();
         AutoRelease(EventManager.OnInitBattleUIView.Subscribe(Init));
         AutoRelease(EventManager.OnUpdateBattleUIView.Subscribe(UpdateUI));
+    }
+
+    private static void Show(ProgressBar bar, float share, bool isOver)
+    {
+        if (isOver)
+            bar.Snap(share);
+        else
+            bar.Value = share;
     }
 
     private static void ShowHeads(Node group, List<int> heroIDs)
