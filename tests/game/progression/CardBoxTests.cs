@@ -99,11 +99,15 @@ public sealed class CardBoxTests
     {
         using var game = InShop(diamonds: 0);
         game.Tap(TakeFree);
-        foreach (var card in AwaitReveal(game))
+        var cards = AwaitReveal(game);
+        var hint = game.Shown<Label>("DrawCards/Container/Hint");
+        var hints = new List<string> { hint.Text };
+        foreach (var card in cards)
         {
             game.Tap(card.Button);
             game.Run(0.6f);
         }
+        hints.Add(hint.Text);
         while (game.WidgetsAt(UIConst.Popup_CardItemMessage).OfType<Popup>().Any(popup => popup.IsOpen))
         {
             game.AwaitPanes();
@@ -115,6 +119,7 @@ public sealed class CardBoxTests
         Assert.Equal(3, GoodsOwned(game));
         Assert.False(game.Shown<Button>(TakeFree).Interactable);
         Assert.StartsWith("09:5", game.Shown<Label>("Box4/Content/Row/Timer").Text);
+        Assert.Equal(["Tap a card to turn it", "All turned. Here is your haul!"], hints);
     }
 
     [Fact]

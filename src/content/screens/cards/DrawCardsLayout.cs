@@ -20,7 +20,7 @@ public static class DrawCardsLayout
     public static Popup Build()
     {
         var table = Column(
-                Text(14020).Title().Light(),
+                Text(14020).Title().Light().Named("Hint").As(out var hint),
                 Scroll(
                         Group().Named("Grid").InGrid(CardLayout.Width, CardLayout.Height, 18),
                         3 * CardLayout.Height + 40
@@ -51,6 +51,9 @@ public static class DrawCardsLayout
             mCloseBtn = close,
             mCardTemplate = new Template(FaceDown),
             mEventMask = mask,
+            mHint = hint,
+            turnHintStr = TextKey(14020),
+            doneHintStr = TextKey(14025),
         };
         open.OnClick(() => reveal.Run(reveal.ShowCards()));
         close.OnClick(() => popup.Hide());

@@ -24,6 +24,15 @@ public sealed class DrawCards : Component
     /// <summary>Covers the buttons while a single card turns.</summary>
     public required Widget mEventMask { get; init; }
 
+    /// <summary>The line over the cards, which says what to do until all are face up.</summary>
+    public required Label mHint { get; init; }
+
+    /// <summary>The text keys of that line while cards lie face down, and once all are turned.</summary>
+    public required string turnHintStr { get; init; }
+
+    /// <inheritdoc cref="turnHintStr"/>
+    public required string doneHintStr { get; init; }
+
     public void OnShow(List<GoodsConfig> list)
     {
         Collect();
@@ -31,6 +40,7 @@ public sealed class DrawCards : Component
         (_mGotCardsList, _results, _isOver) = (list, null, false);
         mOpenBtn.Node.Active = mOpenBtn.Interactable = true;
         mCloseBtn.Node.Active = mEventMask.Catches = false;
+        mHint.Say(turnHintStr);
         mCardContent.Scrolls = list.Count > MostWithoutScrolling;
         mCardContent.Position = 1;
         _cards = [.. list.Select(LayDown)];
@@ -65,6 +75,7 @@ public sealed class DrawCards : Component
             return;
         _isOver = mCloseBtn.Node.Active = true;
         mOpenBtn.Node.Active = false;
+        mHint.Say(doneHintStr);
         EventManager.OnShowCardItemUI.BroadCastEvent(UIConst.Popup_CardItemMessage, Collect());
     }
 
