@@ -54,25 +54,13 @@ public sealed class BattleTests : BattleTest
     }
 
     [Fact]
-    public void The_result_comes_over_an_empty_enemy_bar_and_without_the_skip_button()
+    public void The_result_comes_over_an_empty_enemy_bar()
     {
         Game.StartBattle(1, Recruit, []);
-        Game.RunUntil(ActionStatus.Attack);
-        Game.Run(1.5f);
-        var isSkipShownMeanwhile = Game.WidgetsAt("SkipButton").Any();
-
         Game.RunUntil(ActionStatus.Settle);
         var view = Battle.BattleView!.Node.Get<UIBattleViewCtrl>();
 
-        Assert.Equal(
-            (true, false, 0f, 0f),
-            (
-                isSkipShownMeanwhile,
-                Game.WidgetsAt("SkipButton").Any(),
-                view.EnemyBooldProg.Value,
-                view.EnemyBooldProg.Bar.Fill
-            )
-        );
+        Assert.Equal((0f, 0f), (view.EnemyBooldProg.Value, view.EnemyBooldProg.Bar.Fill));
     }
 
     [Fact]

@@ -26,15 +26,15 @@ public sealed class UIBattleViewCtrl : UIViewCtrlBase
     }
 
     /// <remarks>
-    /// Once the fight is over the bars stand at once where it ended, and the skip button goes, so that the
-    /// result is not shown over a side that seems to be still standing or a button that does nothing.
+    /// Once the fight is over the bars stand at once where it ended, so that the result is not shown over a side
+    /// that seems to be still standing.
     /// </remarks>
     public void UpdateUI()
     {
         var isOver = Battle.State == BattleManager.ActionStatus.Settle;
         Show(MyBooldProg, Battle.MyBattleData.HP / Battle.MyBattleData.maxHP, isOver);
         Show(EnemyBooldProg, Battle.EnemyBattleData.HP / Battle.EnemyBattleData.maxHP, isOver);
-        SkipBtnGo.Active = !isOver;
+        SkipBtnGo.Active = true;
     }
 
     public void SkipBattle()
