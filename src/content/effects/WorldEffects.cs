@@ -50,7 +50,24 @@ public static class WorldEffects
         Glows = true,
     };
 
-    public static Template Puff { get; } = Of(Smoke);
+    /// <summary>Where somebody vanished or appeared: a thin ring of smoke that thins out as it spreads.</summary>
+    public static Template Puff { get; } =
+        Of(
+            Smoke with
+            {
+                Count = 12,
+                Area = new(1.2f, 2.4f, 1.2f),
+                Velocity = new(0, 3, 0),
+                Scatter = new(8, 2, 8),
+                Sizes = [0.35f, 0.7f, 0.5f, 0],
+                Colours =
+                [
+                    Colour.White.WithOpacity(0.85f),
+                    Colour.White.WithOpacity(0.45f),
+                    Colour.White.WithOpacity(0),
+                ],
+            }
+        );
 
     public static Template LevelUpSmoke { get; } =
         Of(

@@ -74,6 +74,10 @@ public static class WidgetBuilding
         public T InGrid(float cellWidth, float cellHeight, float gap = 12) =>
             widget.Set(w => w.Layout = new GridLayout(new(cellWidth, cellHeight), new(gap)));
 
+        /// <inheritdoc cref="FittedGridLayout"/>
+        public T InFittedGrid(float cellWidth, float cellHeight, float gap = 12) =>
+            widget.Set(w => w.Layout = new FittedGridLayout(new(cellWidth, cellHeight), new(gap)));
+
         /// <summary>Says where a label's text, or a layout's children, gather.</summary>
         public T Aligned(Vector2 alignment) =>
             widget.Set(w =>

@@ -58,6 +58,28 @@ public sealed class LayoutTests : InterfaceTest
     }
 
     [Fact]
+    public void A_fitted_grid_centres_a_few_large_cells_and_shrinks_many_until_they_fit()
+    {
+        var grid = Put(new Widget().Sized(500, 200).At(Align.BottomLeft).InFittedGrid(150, 150, gap: 10));
+        Widget[] cells = [.. Enumerable.Range(0, 5).Select(_ => new Widget())];
+        grid.With(cells);
+        Step();
+
+        Assert.Equal(
+            (Area(97.5f, 105, 95, 95), Area(150, 0, 95, 95), Area(255, 0, 95, 95)),
+            (cells[0].ScreenRect, cells[3].ScreenRect, cells[4].ScreenRect)
+        );
+
+        foreach (var cell in cells[2..])
+            cell.Node.Active = false;
+
+        Assert.Equal(
+            (Area(95, 25, 150, 150), Area(255, 25, 150, 150)),
+            (cells[0].ScreenRect, cells[1].ScreenRect)
+        );
+    }
+
+    [Fact]
     public void A_widget_keeps_the_offset_that_moving_its_node_gave_it()
     {
         var widget = Put(new Widget().Sized(10).At(Align.Top));

@@ -17,6 +17,7 @@ public static class Fittings
                 .Post(0.5f, tier.Metal);
             foreach (var blade in hub.At(y: 0.4f).Circle(3, 0.4f))
                 blade.Plate(0.45f, 0.6f, tier.Accent);
+            mount.At(y: 0.6f, z: 0.2f).WhileOccupied().Emits(FanBreeze);
         }
         else
         {
@@ -24,8 +25,8 @@ public static class Fittings
             var front = mount.SoftBox(width, 1.1f, 0.8f, tier.Enamel).At(z: 0.42f);
             front.At(y: 0.12f).Panel(width - 0.4f, 0.22f, Palette.Charcoal);
             front.At(y: 0.55f).Glowing().Panel(tier.IsBest ? width : 0.6f, 0.2f, tier.Accent);
+            mount.At(z: 0.6f).WhileOccupied().Emits(Breeze);
         }
-        mount.At(z: 0.6f).WhileOccupied().Emits(Breeze);
     }
 
     /// <summary>A cubicle 3.6 wide and 3.6 deep, open at the front; the seat is 0.3 behind its middle.</summary>
@@ -68,5 +69,16 @@ public static class Fittings
             Velocity = new(0, -0.6f, 1.6f),
             Sizes = [0.4f, 1.1f],
             Tints = [Palette.Ice],
+        };
+
+    /// <summary>Blown straight out of the fan's ring, and gone within a blade's length or two of it.</summary>
+    private static ParticleLook FanBreeze { get; } =
+        Breeze with
+        {
+            Lifetime = 1,
+            Area = new(0.9f, 0.9f, 0),
+            Velocity = new(0, -0.2f, 1.3f),
+            Scatter = new(0.2f, 0.2f, 0.2f),
+            Sizes = [0.3f, 0.7f],
         };
 }

@@ -129,6 +129,17 @@ public static class BattleResultLayout
     private static Button Rescue(out Button button) =>
         VideoButton(Text(16015)).Named("AdButton").As(out button);
 
-    private static Button Advice(string name, string picture, int captionId) =>
-        MenuButton(picture, Text(captionId), size: 140).Named(name);
+    /// <summary>A cream key with its picture above its caption, each with room of its own.</summary>
+    private static Button Advice(string name, string picture, int captionId)
+    {
+        var caption = Text(captionId);
+        return KeyButton(Theme.Paper)
+            .Sized(150, 172)
+            .With(
+                Icon(picture, 104).At(Align.Top, y: -10),
+                caption.Small().Light().Wide(144).At(Align.Bottom, y: Skins.Lip + 12)
+            )
+            .Set(button => button.Caption = caption)
+            .Named(name);
+    }
 }

@@ -9,6 +9,9 @@ public static partial class RoomDrawerLayout
     private const float CellSize = 87;
     private const int HeadCount = 14;
 
+    /// <summary>The widest that a head grows, when a building has few places for staff.</summary>
+    private const float HeadWidth = 150;
+
     /// <summary>Darker inside its rim, so that a pale clay icon stands out.</summary>
     private static readonly IReadOnlyList<Shape> Cell =
     [
@@ -157,7 +160,8 @@ public static partial class RoomDrawerLayout
                         ),
                 ])
                 .Named("Heads")
-                .InGrid(CellSize, CellSize - 12, 8)
+                .InFittedGrid(HeadWidth, HeadWidth - 18, 10)
+                .Padded(0, 10)
                 .Growing();
 
         private static Image Wages(Label word, Label figure) =>

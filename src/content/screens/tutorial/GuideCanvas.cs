@@ -41,7 +41,7 @@ public static class GuideCanvas
         Group(
                 Group().Named("OverLay").Filling().Catching(),
                 Speech(),
-                Icon(Officer, 0).Named("Model").Sized(230, 276).At(Align.Bottom, -250, 0),
+                Icon(Officer, 0).Named("Model").Sized(216, 260).At(Align.Bottom, -232, 0),
                 Icon(Finger, 120).Named("finger").Set(static finger => finger.Pivot = Align.TopLeft),
                 WheelCard()
             )
@@ -50,7 +50,7 @@ public static class GuideCanvas
 
     /// <summary>
     /// The officer's words, on a card beside him at the foot of the window. The two keep together in the middle,
-    /// within the narrowest window's width.
+    /// within the narrowest window's width, and on a wide window clear of the task panel in the corner.
     /// </summary>
     private static Widget Speech() =>
         Card(
@@ -66,7 +66,7 @@ public static class GuideCanvas
             )
             .Named("dialog")
             .Sized(480, 200)
-            .At(Align.Bottom, 114, 16);
+            .At(Align.Bottom, 125, 16);
 
     /// <summary>A mouse whose wheel turns towards the player, since the wheel is the pinch here.</summary>
     private static Widget WheelCard() =>

@@ -158,7 +158,7 @@ public static class Cookers
             pen.At(y: height).Tub(2, 1.3f, Palette.Iron, Palette.Cream).Loaf();
     }
 
-    /// <summary>A clay dome, then brick with a chimney, then tiled under a golden cap.</summary>
+    /// <summary>A clay dome, then brick with a chimney, then tiled under a golden cap; it smokes from the top.</summary>
     private static void DrawBakersOven(ModelBuilder pen, Tier tier)
     {
         var hearth = pen.Counter(
@@ -177,7 +177,12 @@ public static class Cookers
             .SoftBox(2, 1.4f, 0.9f, tier.Pick(shell, Palette.Cream, Palette.Gold), bevel: 0.3f)
             .At(z: 0.47f);
         mouth.Panel(1.4f, 1, Palette.Ink).At(z: 0.02f).Bright().Panel(1.1f, 0.4f, Palette.Orange);
-        mouth.At(y: 0.2f).WhileUsed().Emits(ItemEffects.Flame).At(0, 3.6f, -1.7f).Emits(ItemEffects.Steam);
+        mouth
+            .At(y: 0.2f)
+            .WhileUsed()
+            .Emits(ItemEffects.Flame)
+            .At(0, tier.IsWorn ? 1.9f : 3.3f, -1.77f)
+            .Emits(ItemEffects.Steam);
         if (!tier.IsWorn)
             hearth.At(0, 1.7f, -0.2f).Cylinder(0.45f, 1.6f, tier.Metal, sides: 6, top: Palette.Ink);
         if (tier.IsBest)

@@ -66,7 +66,7 @@ public static class BathhouseItems
             head.At(y: -0.35f).Cone(tier.IsBest ? 0.8f : 0.5f, 0.35f, tier.Trim, topRadius: 0.15f, sides: 6);
         if (tier.IsBest)
             pen.At(0, 0.1f, 1.4f).In(Materials.Glass).Panel(3.4f, 2.6f, Palette.Ice.WithOpacity(0.55f));
-        head.At(y: -0.5f).WhileUsed().Emits(ItemEffects.Spray).At(y: -3.5f).Emits(ItemEffects.Steam);
+        head.At(y: -0.5f).WhileUsed().Emits(ItemEffects.Spray).At(y: -4.9f).Emits(ShowerSteam);
     }
 
     private static void DrawBasins(ModelBuilder pen, Tier tier)
@@ -87,4 +87,23 @@ public static class BathhouseItems
                 basin.At(z: -0.8f).Frame(tier.IsBest ? 2 : 1.3f, 1.7f, tier.Trim, Palette.Ice);
         }
     }
+
+    /// <summary>Wisps that rise off the wet tray around the bather, faint from the start.</summary>
+    private static ParticleLook ShowerSteam { get; } =
+        ItemEffects.Steam with
+        {
+            Count = 7,
+            Duration = 1.8f,
+            Lifetime = 1.8f,
+            Area = new(2.6f, 0, 2.6f),
+            Velocity = new(0, 1.7f, 0),
+            Scatter = new(0.3f, 0.3f, 0.3f),
+            Sizes = [0.6f, 1.3f, 1.8f],
+            Colours =
+            [
+                Palette.White.WithOpacity(0),
+                Palette.White.WithOpacity(0.6f),
+                Palette.White.WithOpacity(0),
+            ],
+        };
 }

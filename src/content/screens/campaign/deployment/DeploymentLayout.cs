@@ -21,7 +21,7 @@ public static class DeploymentLayout
         var paper = Paper(
             Side(Sides.Enemy, out var enemyValue, out var enemySkills, enemies)
                 .Named("Enemy")
-                .With(Row().InRow(4).Named("Troops").Tall(92).As(out var enemyTroops)),
+                .With(Row().InRow(4).Aligned(Align.Left).Named("Troops").Tall(92).As(out var enemyTroops)),
             Side(Sides.Own, out var ownValue, out var ownSkills, own)
                 .Named("Own")
                 .Growing()
@@ -106,7 +106,13 @@ public static class DeploymentLayout
     private static Widget EnemySlot(int number) =>
         Slot(
             Group(
-                Head(Patch(Sides.Enemy.Lighter(0.8f))),
+                // An empty place keeps a faint figure, so that it reads as a place for a hero.
+                Head(Patch(Sides.Enemy.Lighter(0.62f)))
+                    .With(
+                        Icon(Symbol.Population, 60)
+                            .Tinted(Sides.Enemy.Darker(0.2f).WithOpacity(0.3f))
+                            .Pinned(Align.Centre)
+                    ),
                 Head(Patch(Sides.Enemy.Lighter(0.15f)))
                     .Named("changePos")
                     .With(Icon(HeadSize - 4).Named("Image"))

@@ -7,11 +7,13 @@ public static class TroopTiles
 {
     private const float Width = 120;
 
+    /// <summary>A tile as tall as the row, in the enemy's red, with the count on its corner.</summary>
     public static Template Enemy { get; } =
         new(() =>
-            Group(
-                    Icon(92).Named("icon").Pinned(Align.Centre, x: -8),
-                    Badge(Text()).Tall(36).Named("bottom").At(Align.BottomRight)
+            Patch(Sides.Enemy.Lighter(0.62f), 12)
+                .With(
+                    Icon(84).Named("icon").Pinned(Align.Centre, x: -6),
+                    Badge(Text()).Tall(36).Named("bottom").At(Align.BottomRight, 4, -4)
                 )
                 .Named("Troop")
                 .Wide(Width)
