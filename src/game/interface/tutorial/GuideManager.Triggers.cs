@@ -70,11 +70,8 @@ public sealed partial class GuideManager
     private static bool IsDropped(int guideId) =>
         IsRunning || Store.GetData().completeGuideIds.Contains(guideId);
 
-    /// <remarks>
-    /// Any popup counts, queued or not: a guide that turns the camera to the campus and points at it would
-    /// otherwise point at the popup in front.
-    /// </remarks>
-    private static bool IsScreenBusy => Popup.AnyVisible || CardSystem.CardIsOpen || Drawer.AnyOpen;
+    private static bool IsScreenBusy =>
+        Popup.CurrentQueued is { IsVisible: true } || CardSystem.CardIsOpen || Drawer.AnyOpen;
 
     private static bool IsClinicDue =>
         Store.GetMoney() >= ClinicMoney

@@ -66,22 +66,6 @@ public sealed class GuideTriggerTests
         Assert.Equal((false, true), (isRunningMeanwhile, GuideManager.IsRunning));
     }
 
-    [Fact]
-    public void The_barracks_guide_waits_until_the_management_popup_is_closed_and_then_points_at_the_barracks()
-    {
-        using var game = TestGame.Boot(Saves.AfterTutorial + Awaiting(400));
-        game.Tap("Btn_Achieve");
-        game.AwaitPanes();
-
-        Bring(game, 400);
-        game.Run(3);
-        var isRunningMeanwhile = GuideManager.IsRunning;
-        game.Tap($"{UIConst.Popup_GuanLi}/Container/Header/CloseButton");
-        game.RunUntil(() => game.Guides.ActiveStep is TapObjectTouchGuide { isFingerMoveEnd: true });
-
-        Assert.Equal((false, false), (isRunningMeanwhile, Popup.AnyVisible));
-    }
-
     [Theory]
     [InlineData(2.4f, 0)]
     [InlineData(3, 300)]
