@@ -112,6 +112,39 @@ public sealed class OfferTests
         Assert.Equal(before + times * shown, game.Money, 1f);
     }
 
+    /// <summary>The bonus line is the same with the card or without: it says what the card can add.</summary>
+    [Theory]
+    [InlineData("English", false, "With a card:")]
+    [InlineData("Chinese", true, "卡牌加成：")]
+    public void The_offer_for_time_away_names_the_card_that_raises_it_and_by_how_much(
+        string language,
+        bool isOwned,
+        string lead
+    )
+    {
+        using var game = TestGame.Boot(Saves.AfterTutorial, language: language);
+        var card = GameConfigManager.instance.CardConfigDic.Values.Single(card =>
+            card.attributeType == $"{(int)CardSystem.CardMainType.Income}"
+            && card.targetData == $"{(int)CardSystem.CardInComeType.OffLine}"
+        );
+        if (isOwned)
+            game.Store.GetData().CardSaveDic[card.id] = new CardData { curLv = 4 };
+        game.PauseFor(TimeSpan.FromMinutes(40));
+        game.Run(1);
+        game.AwaitPanes();
+        var offer = game.Shown<Popup>(UIConst.Popup_OfflineProfit).Node.Get<OfflineProfit>();
+
+        var (first, last) = (
+            CardSystem.GetAttributeCurLv(1, card),
+            CardSystem.GetAttributeCurLv(card.maxLv, card)
+        );
+        Assert.Equal(
+            (lead, TextManager.instance.GetString(card.name), $"+{first * 100:0}–{last * 100:0}%"),
+            (offer.tribleBtnCountText.Text, offer.addIconDesc.Text, offer.addIconCount.Text)
+        );
+        Assert.Same(Picture.Find($"{CardSystem.CARD_ICON_PATH}/{card.id}"), offer.addIcon.Picture);
+    }
+
     [Fact]
     public void Each_of_eight_days_brings_its_reward_and_the_last_one_repeats()
     {

@@ -8,6 +8,9 @@ public static class OfferLayouts
     private const int NoThanks = 14200;
     private const int Watch = 14201;
 
+    /// <summary>The card that raises the earnings away: by 15% at its first level, by 60% at its last.</summary>
+    private const int DayOff = 15;
+
     public static void AddTo(Catalogue catalogue)
     {
         catalogue.AddPopup(UIConst.Popup_AD, Visitor);
@@ -115,6 +118,11 @@ public static class OfferLayouts
             Text().Small().Soft().As(out var earned),
             Prize(out var amount, Icon(Symbol.Coin, 64)),
             Row(Text(14262).Bold(), Chip(Symbol.Coin, Text().As(out var doubled))),
+            Row(
+                Text().Bold().As(out var bonus),
+                Chip(Icon(38).As(out var card), Text().Bold().As(out var cardName)),
+                Text().Bold().Tinted(Theme.GreenInk).As(out var cardShare)
+            ),
             Buttons(Text(14261), Text(Watch), out var collect, out var watch),
             Text().Small().Soft().Wrapped().As(out var cap)
         );
@@ -126,6 +134,16 @@ public static class OfferLayouts
             offlineProfitText = amount,
             doubleEarnText = doubled,
             maxTimeTipText = cap,
+            tribleBtnCountText = bonus,
+            addIcon = card,
+            addIconDesc = cardName,
+            addIconCount = cardShare,
+            offlineProfitDomain = new(
+                TextKey(14263),
+                TextKey(14130),
+                $"{CardSystem.CARD_ICON_PATH}/{DayOff}",
+                "+15–60%"
+            ),
         };
         collect.OnClick(offer.OnClose).Colours = ColourBlock.Of(Theme.Green);
         return Wired(popup, offer, offer.Show, offer.OnClose);

@@ -16,6 +16,15 @@ public sealed class OfflineProfit() : VideoOffer(AdType.OffLineAward), NetworkMa
     public required Label doubleEarnText { get; init; }
     public required Label maxTimeTipText { get; init; }
 
+    /// <summary>The bonus line: what raises the earnings, its picture, its name and how much it adds.</summary>
+    public required Label tribleBtnCountText { get; init; }
+
+    public required Image addIcon { get; init; }
+    public required Label addIconDesc { get; init; }
+    public required Label addIconCount { get; init; }
+
+    public required OfflineProfitDomain offlineProfitDomain { get; init; }
+
     /// <summary>On a new day by the server's date, opens the login reward.</summary>
     public static void ShowSevenDayLogin()
     {
@@ -32,7 +41,7 @@ public sealed class OfflineProfit() : VideoOffer(AdType.OffLineAward), NetworkMa
     {
         OnAdLoaded(IsVideoReady);
         if (TimeManager.HasInstance())
-            UpdateDomain();
+            UpdateDomain(offlineProfitDomain);
     }
 
     public void getData(float value)
@@ -72,7 +81,7 @@ public sealed class OfflineProfit() : VideoOffer(AdType.OffLineAward), NetworkMa
         VideoReport.Watched(Location, plf, codeId);
     }
 
-    private void UpdateDomain()
+    private void UpdateDomain(OfflineProfitDomain domain)
     {
         var away = TimeManager
             .GetInstance()
@@ -84,10 +93,25 @@ public sealed class OfflineProfit() : VideoOffer(AdType.OffLineAward), NetworkMa
                 ? Global.FormatTextFromTextID("text_26", TimeUtil.TimeFormat(away), MathF.Round(hours, 2))
                 : Global.FormatTextFromTextID("text_27", TimeUtil.TimeFormat(away));
         offlineTipText.Text = Text("text_28");
+        tribleBtnCountText.Text = Text(domain.tribleProfit);
+        addIcon.Load(domain.icon);
+        addIconDesc.Text = Text(domain.iconDesc);
+        addIconCount.Text = domain.iconAdd;
         maxTimeTipText.Text = Global.FormatTextFromTextID("text_29", MathF.Round(hours, 1));
         NetworkManager
             .GetInstance()
             .PostGetGameData(Location, Store.GetOfflineIncome(Math.Min(away, cap)), this);
         _isOwed = true;
     }
+
+    /// <summary>
+    /// The bonus line: the keys of its lead and of its name, the path of its picture, and a figure that reads the
+    /// same in every language.
+    /// </summary>
+    public sealed record OfflineProfitDomain(
+        string tribleProfit,
+        string iconDesc,
+        string icon,
+        string iconAdd
+    );
 }
