@@ -62,6 +62,13 @@ public sealed partial class TestGame : TestHost
         Load();
     }
 
+    /// <summary>Kills the game, stays away for a while, and boots again on what it had saved.</summary>
+    public void RestartAfterKill(TimeSpan away = default)
+    {
+        KillHost(away);
+        Load();
+    }
+
     /// <summary>Minimises the window for a while.</summary>
     public void PauseFor(TimeSpan away)
     {

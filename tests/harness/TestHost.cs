@@ -74,10 +74,17 @@ public partial class TestHost : IDisposable
     public void RestartHost(TimeSpan away = default)
     {
         Host.Quit();
-        Host.Dispose();
-        Log.ThrowOnErrors();
-        Calendar.Advance(away);
-        Host = new Host(Host.Options with { ScreenSize = Host.ScreenSize });
+        StartAgain(away);
+    }
+
+    /// <summary>
+    /// Ends the host as a crash would, with no quit hook, once what it has saved is on disk; and starts a new, empty
+    /// host on the same files after some time away.
+    /// </summary>
+    public void KillHost(TimeSpan away = default)
+    {
+        SaveStore.Flush();
+        StartAgain(away);
     }
 
     public virtual void Dispose()
@@ -87,5 +94,13 @@ public partial class TestHost : IDisposable
         _folder.Delete(recursive: true);
         Log.ThrowOnErrors();
         Log.ThrowOnMissingErrors();
+    }
+
+    private void StartAgain(TimeSpan away)
+    {
+        Host.Dispose();
+        Log.ThrowOnErrors();
+        Calendar.Advance(away);
+        Host = new Host(Host.Options with { ScreenSize = Host.ScreenSize });
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace Tervalon.Window.Tests;
@@ -54,6 +55,40 @@ public sealed class KilledGameTests
         }
     }
 
+    [Fact]
+    public void Time_away_counts_from_a_clean_quit_and_after_a_kill_only_from_the_last_save()
+    {
+        using var desk = new Desk();
+        Rehearsal.Boot(desk, Saves.AfterTutorial).Dispose();
+        using (var game = desk.StartGame("--size", "900x600"))
+        {
+            game.AwaitLog(CampusIsUp);
+            desk.FindWindow().Close();
+            Assert.Equal((0, ""), game.AwaitExit());
+        }
+        // Coming back six minutes after the quit: the time away is counted, and the offer of its earnings opens.
+        MoveLeavingTime(desk, TimeSpan.FromMinutes(-6));
+
+        using (var game = desk.StartGame("--debug", "--size", "900x600"))
+        {
+            Assert.InRange(Number(game.AwaitLog(CampusIsUp).Groups[3]), 360, 420);
+            game.AwaitLog(HourBegins);
+            Thread.Sleep(WriteTime);
+            game.Signal("KILL");
+            game.AwaitExit();
+        }
+        // Killed after an hourly save: the play before it is no time away, and no offer opens.
+        var leavingTime = desk.Saved<SaveData>(GameDataManager.Key).offLineTime;
+        Assert.InRange(
+            LeavingTime.Since(leavingTime, DateTime.UtcNow),
+            TimeSpan.Zero,
+            TimeSpan.FromMinutes(1)
+        );
+
+        using (var game = desk.StartGame("--debug", "--size", "900x600"))
+            Assert.Equal("0", game.AwaitLog(CampusIsUp).Groups[3].Value);
+    }
+
     /// <summary>
     /// Each hour is saved as it begins, so the hour that was running is on disk, or the one before it when the game
     /// was killed while that save was still on its way.
@@ -66,6 +101,17 @@ public sealed class KilledGameTests
     /// <summary>The hour in the save, before the time spent away was added to it.</summary>
     private static int StoredHour(int hour, int secondsAway) =>
         ((hour - secondsAway / RealSecondsPerGameHour) % HoursPerDay + HoursPerDay) % HoursPerDay;
+
+    /// <summary>Moves the moment of leaving in the save, as time spent away would.</summary>
+    private static void MoveLeavingTime(Desk desk, TimeSpan by)
+    {
+        var file = desk.FileOf(GameDataManager.Key);
+        var save = JsonNode.Parse(File.ReadAllText(file))!;
+        var left =
+            DateTime.UtcNow - LeavingTime.Since(save["offLineTime"]!.GetValue<string>(), DateTime.UtcNow);
+        save["offLineTime"] = LeavingTime.Write(left + by);
+        File.WriteAllText(file, save.ToJsonString());
+    }
 
     private static int Number(Group group) => int.Parse(group.Value, CultureInfo.InvariantCulture);
 

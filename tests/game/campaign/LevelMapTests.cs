@@ -123,6 +123,26 @@ public sealed class LevelMapTests : IDisposable
     }
 
     [Fact]
+    public void A_cool_down_counts_on_from_the_last_save_when_the_game_was_killed()
+    {
+        _game.Restart();
+        _game.Run(200, TestGame.QuickFrame);
+        _game.WinLevelsUpTo(1);
+        LevelDesign.instance.UpDateLevelMassages(1, isWin: true);
+        _game.Run(100, TestGame.QuickFrame);
+
+        _game.RestartAfterKill(away: TimeSpan.FromSeconds(50));
+
+        OpenLevel(1);
+        var shown = TimeSpan.ParseExact(
+            _game.Shown<Label>("CD").Text,
+            @"mm\:ss",
+            CultureInfo.InvariantCulture
+        );
+        Assert.InRange(shown.TotalSeconds, 145, 150);
+    }
+
+    [Fact]
     public void A_raise_that_cannot_be_paid_for_or_is_past_the_top_changes_nothing()
     {
         var troops = TroopsDataManager.instance.GetCurTroops((int)CombatUnitType.Soldier);

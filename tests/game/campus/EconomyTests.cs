@@ -72,6 +72,37 @@ public sealed class EconomyTests
     }
 
     [Fact]
+    public void A_game_killed_after_play_has_been_away_only_since_its_last_save()
+    {
+        using var game = TestGame.Boot(Saves.AfterTutorial + Saves.AtHour(14));
+        game.Restart();
+        game.Store.SetDoubleIncomeTime(1000);
+        game.RunHours(12.5f);
+        var (hour, doubleIncome) = (game.Hour, game.Store.GetDoubleIncomeTime());
+
+        game.RestartAfterKill(away: TimeSpan.FromSeconds(20));
+        game.Run(1);
+
+        Assert.Equal((hour, false), (game.Hour, IsOffered(game)));
+        // The time away, and what was played since the last hourly save, with the boot.
+        Assert.InRange(game.Store.GetDoubleIncomeTime(), doubleIncome - 60, doubleIncome - 20);
+    }
+
+    [Fact]
+    public void A_save_before_the_time_away_is_counted_keeps_the_moment_of_leaving()
+    {
+        using var game = TestGame.Boot(Saves.AfterTutorial + Saves.AtHour(14));
+        game.Time.ResetManager();
+        game.Calendar.Advance(TimeSpan.FromSeconds(615));
+        game.Store.SaveGame();
+
+        game.Time.StartCheckOffline(isInit: false);
+        game.Run(1);
+
+        Assert.Equal((10, true), (game.Hour, IsOffered(game)));
+    }
+
+    [Fact]
     public void A_new_game_starts_at_nine_however_long_it_was_left()
     {
         using var game = TestGame.Boot();
@@ -93,4 +124,7 @@ public sealed class EconomyTests
 
         Assert.Equal(TimeSpan.FromSeconds(seconds), LeavingTime.Since(stored, now));
     }
+
+    private static bool IsOffered(TestGame game) =>
+        PopUpManager.GetInstance().GetUIPopup(UIConst.Popup_OfflineProfit) is { IsVisible: true };
 }

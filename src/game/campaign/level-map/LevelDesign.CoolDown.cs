@@ -47,13 +47,11 @@ public sealed partial class LevelDesign
             CloseTimeDown();
     }
 
-    protected override void OnQuit() => StoreTimeDown();
-
     private void StartTimeDown()
     {
         if (!isCding)
             SetTimeDown(isRunning: true, CoolDownSeconds);
-        // Quitting closes an open result, and that can come after this window's own quit hook.
+        // Quitting closes an open result, and that can come after the leaving time has been stored.
         StoreTimeDown();
     }
 
@@ -69,6 +67,7 @@ public sealed partial class LevelDesign
         _Blue.Fill = fillamout / CoolDownSeconds;
     }
 
+    /// <summary>Stored with every leaving time, for the time left counts on from that moment.</summary>
     private void StoreTimeDown()
     {
         // The full time stands for no cool-down, so one in its first second is stored a second short.

@@ -75,6 +75,7 @@ public sealed partial class LevelDesign : UIFEventAutoRelease
     {
         RestoreTimeDown();
         AutoRelease(EventManager.OnCloseGoWarTime.Subscribe(CloseTimeDown));
+        AutoRelease(EventManager.OnOfflineTimeChanged.Subscribe(StoreTimeDown));
     }
 
     private void WindowsInit()

@@ -163,6 +163,7 @@ public sealed partial class TimeManager
         if (!IsPreparingForBattle)
             AudioManager.GetInstance().PlayNormalBackgroundMusic();
         ResetDoubleIncomeTime();
+        GameDataManager.instance.CountedOfflineTime();
         EventManager.OnCheckBusiness.BroadCastEvent();
     }
 }

@@ -20,6 +20,9 @@ public static partial class EventManager
     /// <summary>The campus was loaded anew, so the screens start over.</summary>
     public static FEvent OnResetUI => Named<FEvent>();
 
+    /// <summary>The save holds a new leaving time: what counts down while the game is closed counts from it.</summary>
+    public static FEvent OnOfflineTimeChanged => Named<FEvent>();
+
     /// <summary>The current host's event that is named after the calling property.</summary>
     private static T Named<T>([CallerMemberName] string name = "")
         where T : class, new()

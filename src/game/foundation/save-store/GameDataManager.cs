@@ -17,11 +17,22 @@ public sealed partial class GameDataManager : SingletonBase<GameDataManager>
     private SaveData _data = new();
     private Dictionary<int, MapData> _mapData = [];
 
+    /// <summary>
+    /// The clock has counted the time since the stored leaving time, so each save may store its own moment in
+    /// its place: a game that ends without quitting has then been away only since its last save.
+    /// </summary>
+    private bool _isOfflineTimeCounted;
+
     public static bool IsInit => Ready.Value;
 
     private static GameConfigManager Tables => GameConfigManager.instance;
 
-    public void SaveGame() => SaveStore.Save(Key, GameJson.Write(_data));
+    public void SaveGame()
+    {
+        if (_isOfflineTimeCounted)
+            StoreOfflineTime(LeavingTime.Write(Clock.UtcNow));
+        SaveStore.Save(Key, GameJson.Write(_data));
+    }
 
     /// <summary>Throws the saved game away and starts a new one.</summary>
     public void Clear()
@@ -46,7 +57,15 @@ public sealed partial class GameDataManager : SingletonBase<GameDataManager>
 
     public string GetOfflineTime() => _data.offLineTime;
 
-    public void SetOfflineTime(string time) => _data.offLineTime = time;
+    /// <summary>Stores a leaving time, which saves keep until the clock has counted the time since it.</summary>
+    public void SetOfflineTime(string time)
+    {
+        _isOfflineTimeCounted = false;
+        StoreOfflineTime(time);
+    }
+
+    /// <summary>The clock has counted the time away; from now on every save is a moment of leaving.</summary>
+    public void CountedOfflineTime() => _isOfflineTimeCounted = true;
 
     public int GetOfflineHour(MapID mapID) => GetMapData(mapID).offLineHour;
 
@@ -82,6 +101,12 @@ public sealed partial class GameDataManager : SingletonBase<GameDataManager>
         stored.CheckProperty(template);
         SaveRepair.Repair(stored, template);
         return stored;
+    }
+
+    private void StoreOfflineTime(string time)
+    {
+        _data.offLineTime = time;
+        EventManager.OnOfflineTimeChanged.BroadCastEvent();
     }
 
     private bool MoveMoneyFromMaps()
