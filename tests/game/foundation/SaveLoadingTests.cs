@@ -143,6 +143,7 @@ public sealed class SaveLoadingTests : IDisposable
             map.buildings[0].rooms[0].items[0].Lv = 50;
             map.buildings[0].workers = [7];
             map.buildings[1].id = 99;
+            map.buildings[1].isBuilt = 1;
             map.buildings[1].workers = [7, 55, 9];
         });
 
@@ -150,6 +151,21 @@ public sealed class SaveLoadingTests : IDisposable
         Assert.Equal(3, Save.GetItemData(Bunk).Lv);
         Assert.Empty(Save.GetBuildingData(BuildingID.Dormitory, 0).workers);
         Assert.Equal([7, 9], Save.GetBuildingData(BuildingID.Canteen, 0).workers);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    [InlineData(7)]
+    public void A_building_that_is_not_built_loses_its_staff(int isBuilt)
+    {
+        _academy.RestartWith(map =>
+        {
+            map.buildings[1].isBuilt = isBuilt;
+            map.buildings[1].workers = [7, 9];
+        });
+
+        Assert.Empty(Save.GetBuildingData(BuildingID.Canteen, 0).workers);
     }
 
     [Fact]
