@@ -101,6 +101,19 @@ public sealed class SaveLoadingTests : IDisposable
         Assert.Equal([text], _academy.SetAside());
     }
 
+    [Theory]
+    [InlineData("""{"money":9,"maps":[{"merit":40},{"merit":7}]}""")]
+    [InlineData("""{"money":9,"maps":[{"merit":40},{"id":1,"merit":7}]}""")]
+    [InlineData("""{"money":9,"maps":[{"id":1,"merit":40},{"merit":7}]}""")]
+    public void A_map_without_an_id_takes_the_one_of_its_place_and_one_too_many_is_dropped(string text)
+    {
+        _academy.Plant(Key, text);
+
+        Assert.Equal((9f, 40f), (Save.GetMoney(), _academy.Map.merit));
+        Assert.Equal([1], Save.GetData().maps.Select(map => map.id));
+        Assert.Empty(_academy.SetAside());
+    }
+
     [Fact]
     public void Only_students_with_a_bed_of_their_own_are_loaded()
     {
