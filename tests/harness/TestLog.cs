@@ -12,14 +12,20 @@ public sealed class TestLog : ILogEventSink
     private readonly List<string> _errors = [];
     private readonly List<string> _expected = [];
 
-    public TestLog() => Logger = new LoggerConfiguration().WriteTo.Sink(this).CreateLogger();
+    public TestLog() =>
+        Logger = new LoggerConfiguration().MinimumLevel.ControlledBy(Level).WriteTo.Sink(this).CreateLogger();
 
     public ILogger Logger { get; }
+
+    /// <summary>
+    /// The least level kept. Lowered to <see cref="LogEventLevel.Debug"/>, it keeps the developers' lines too.
+    /// </summary>
+    public LoggingLevelSwitch Level { get; } = new();
 
     /// <summary>Whether an unexpected error fails at the end of its frame. A long play only counts them.</summary>
     public bool FailsOnErrors { get; set; } = true;
 
-    /// <summary>Every line so far, but for the developers' own.</summary>
+    /// <summary>Every line so far, but for the developers' own unless <see cref="Level"/> asks for them.</summary>
     public IReadOnlyList<string> Lines
     {
         get

@@ -31,13 +31,15 @@ public sealed class StartupFailureTests : IDisposable
         AssertRefused("OpenGL 3.3");
     }
 
-    [Fact]
-    public void A_broken_design_table_is_named()
+    [Theory]
+    [InlineData("roomConfig", "[{")]
+    [InlineData("guideConfig", """[{"id":1,"steps":[{"guideType":"Touch","data":["UI",null]}]}]""")]
+    public void A_broken_design_table_is_named(string table, string text)
     {
         _desk.ProgramDirectory = _desk.PathOf("program");
         Tool.Run("cp", display: null, "-r", AppContext.BaseDirectory, _desk.ProgramDirectory);
-        File.WriteAllText(Path.Combine(_desk.ProgramDirectory, "data/Config/roomConfig.json"), "[{");
-        AssertRefused("roomConfig");
+        File.WriteAllText(Path.Combine(_desk.ProgramDirectory, $"data/Config/{table}.json"), text);
+        AssertRefused(table);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using System.Text;
 using Serilog;
 using Serilog.Events;
 
@@ -9,6 +10,7 @@ namespace Tervalon.Platform;
 public static class Log
 {
     private const string Verbatim = "{Text:l}";
+    private const int LongestQuote = 300;
 
     private static ILogger Logger => Host.CurrentOrNone?.Options.Logger ?? Serilog.Core.Logger.None;
 
@@ -31,6 +33,26 @@ public static class Log
 
     public static void Error(string text, Exception failure) => Logger.Error(failure, Verbatim, text);
 
+    /// <summary>
+    /// Text from outside, such as a server's answer, as a line may hold it: printable characters only, a space
+    /// for each other blank and "?" for anything else, cut short after a few hundred.
+    /// </summary>
+    public static string Quote(string text)
+    {
+        var quote = new StringBuilder();
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (quote.Length >= LongestQuote)
+                return quote.Append('…').ToString();
+            quote.Append(
+                IsPrintable(rune) ? rune.ToString()
+                : Rune.IsWhiteSpace(rune) ? " "
+                : "?"
+            );
+        }
+        return quote.ToString();
+    }
+
     /// <summary>Makes a call whose failure is logged and goes no further.</summary>
     public static void Guard(Action? call) => Guard(static call => call?.Invoke(), call);
 
@@ -46,6 +68,18 @@ public static class Log
             Error(failure);
         }
     }
+
+    private static bool IsPrintable(Rune rune) =>
+        Rune.GetUnicodeCategory(rune)
+            is not (
+                UnicodeCategory.Control
+                or UnicodeCategory.Format
+                or UnicodeCategory.LineSeparator
+                or UnicodeCategory.ParagraphSeparator
+                or UnicodeCategory.Surrogate
+                or UnicodeCategory.PrivateUse
+                or UnicodeCategory.OtherNotAssigned
+            );
 
     /// <summary>The interpolated text of a developer's line.</summary>
     [InterpolatedStringHandler]

@@ -14,7 +14,20 @@ public sealed class DesignTableTests : IDisposable
     [InlineData("Config/taskConfig", """[{"id":1,"tasks":[{"id":8}, {"id":8}]}]""", "id 8")]
     [InlineData("Config/textConfig", """[{"id":5}, {"id":5}]""", "id 5")]
     [InlineData("Config/cardConfig", """[{"id":"one"}]""", "$[0].id")]
-    [InlineData("Config/cardConfig", "[null]", "null")]
+    [InlineData("Config/cardConfig", "[null]", "$[0] is null")]
+    [InlineData("Config/schedule", """[{"id":1,"schedule":[null]}]""", "$[0].schedule[0] is null")]
+    [InlineData(
+        "Config/schedule",
+        """[{"id":1,"schedule":[{"id":3,"businessTime":["8~9",null]}]}]""",
+        "$[0].schedule[0].businessTime[1] is null"
+    )]
+    [InlineData("Config/guideConfig", """[{"id":1,"steps":[null]}]""", "$[0].steps[0] is null")]
+    [InlineData(
+        "Config/guideConfig",
+        """[{"id":1,"steps":[{"guideType":"Touch","data":["UI",null]}]}]""",
+        "$[0].steps[0].data[1] is null"
+    )]
+    [InlineData("Config/goodSpecialConfig", """[{"fail":{"awardList":[null]}}]""", "$[0].fail.awardList[0]")]
     [InlineData("Config/subject", null, "missing")]
     public void A_broken_table_stops_the_start_and_is_named(string path, string? text, string fault)
     {

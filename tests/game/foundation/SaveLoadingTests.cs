@@ -101,6 +101,19 @@ public sealed class SaveLoadingTests : IDisposable
         Assert.Equal([text], _academy.SetAside());
     }
 
+    [Theory]
+    [InlineData("""{"money":9,"maps":[{"merit":40},{"merit":7}]}""")]
+    [InlineData("""{"money":9,"maps":[{"merit":40},{"id":1,"merit":7}]}""")]
+    [InlineData("""{"money":9,"maps":[{"id":1,"merit":40},{"merit":7}]}""")]
+    public void A_map_without_an_id_takes_the_one_of_its_place_and_one_too_many_is_dropped(string text)
+    {
+        _academy.Plant(Key, text);
+
+        Assert.Equal((9f, 40f), (Save.GetMoney(), _academy.Map.merit));
+        Assert.Equal([1], Save.GetData().maps.Select(map => map.id));
+        Assert.Empty(_academy.SetAside());
+    }
+
     [Fact]
     public void Only_students_with_a_bed_of_their_own_are_loaded()
     {
@@ -143,6 +156,7 @@ public sealed class SaveLoadingTests : IDisposable
             map.buildings[0].rooms[0].items[0].Lv = 50;
             map.buildings[0].workers = [7];
             map.buildings[1].id = 99;
+            map.buildings[1].isBuilt = 1;
             map.buildings[1].workers = [7, 55, 9];
         });
 
@@ -150,6 +164,21 @@ public sealed class SaveLoadingTests : IDisposable
         Assert.Equal(3, Save.GetItemData(Bunk).Lv);
         Assert.Empty(Save.GetBuildingData(BuildingID.Dormitory, 0).workers);
         Assert.Equal([7, 9], Save.GetBuildingData(BuildingID.Canteen, 0).workers);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    [InlineData(7)]
+    public void A_building_that_is_not_built_loses_its_staff(int isBuilt)
+    {
+        _academy.RestartWith(map =>
+        {
+            map.buildings[1].isBuilt = isBuilt;
+            map.buildings[1].workers = [7, 9];
+        });
+
+        Assert.Empty(Save.GetBuildingData(BuildingID.Canteen, 0).workers);
     }
 
     [Fact]

@@ -198,6 +198,31 @@ public sealed class CampusEventTests : CampusScreenTest
         );
     }
 
+    [Fact]
+    public void The_dialogs_video_is_reported_as_every_offers_is()
+    {
+        BootAtNoon(Saves.Students(24));
+        OnlyBadEvent(Quarrel);
+        LookAway();
+        Game.RunUntil(StartsBadEvent, withinSeconds: 120);
+        Tick(60);
+        var reports = new ReportRecorder();
+
+        Game.Tap("AdButton");
+        Game.CloseVideo();
+        Game.Run(1);
+        Game.Tap("AdButton");
+        Game.WatchVideo();
+        Game.Run(1);
+
+        var fail = (int)SEStep.Fail;
+        Assert.Equal(
+            [(fail, 2), (fail, 1)],
+            reports[ReportPaths.Ad].Select(report => ((int?)report["loc"] ?? 0, (int?)report["opt"] ?? 0))
+        );
+        Assert.Equal([fail], reports.WatchedSlots());
+    }
+
     [Theory]
     [InlineData("1|-0.5|", -0.5f)]
     [InlineData("1|2|", 2f)]

@@ -28,7 +28,7 @@ internal sealed class LoopbackServer : IDisposable
     public string? Reply { get; set; } = Http("{}");
 
     public static string Http(string body, int status = 200) =>
-        $"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}";
+        $"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}";
 
     public void Dispose()
     {

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Serilog.Events;
 using static Tervalon.Game.Tests.LoopbackServer;
 
 namespace Tervalon.Game.Tests;
@@ -169,6 +170,36 @@ public sealed class ReportTests : ServerTest
     }
 
     [Theory]
+    [InlineData(
+        "{\"busMsg\":\"ok\u001b[2J\r\n\tforged line\u0000\u2028end\"}",
+        "{\"busMsg\":\"ok?[2J   forged line? end\"}"
+    )]
+    [InlineData("{\"busMsg\":\"学校 ✓ 🎖\"}", "{\"busMsg\":\"学校 ✓ 🎖\"}")]
+    public void A_servers_answer_is_logged_in_printable_characters(string body, string logged)
+    {
+        Test.Log.Level.MinimumLevel = LogEventLevel.Debug;
+        Server.Reply = Http(body);
+
+        Sent(Network.PostStart);
+        Await(() => Answers().Any());
+
+        Assert.Equal([$"/report/count/start answered {logged}"], Answers());
+    }
+
+    [Fact]
+    public void A_long_answer_is_logged_cut_short()
+    {
+        Test.Log.Level.MinimumLevel = LogEventLevel.Debug;
+        Server.Reply = Http($"[{string.Join(',', Enumerable.Repeat(12345, 10_000))}]");
+
+        Sent(Network.PostStart);
+        Await(() => Answers().Any());
+
+        Assert.InRange(Assert.Single(Answers()).Length, 200, 400);
+        Assert.EndsWith("…", Answers()[0]);
+    }
+
+    [Theory]
     [InlineData("https://reports.example/", true)]
     [InlineData("http://localhost:8080/", true)]
     [InlineData("http://[::1]/", true)]
@@ -191,6 +222,8 @@ public sealed class ReportTests : ServerTest
         Assert.True(UserBehavior.IsNetWorkeSwitch);
         Assert.Empty(Server.Requests);
     }
+
+    private List<string> Answers() => [.. Test.Log.Lines.Where(line => line.Contains(" answered "))];
 
     private void AssertPosts(Action send, string path, string json)
     {

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json.Nodes;
 
 namespace Tervalon.Game.Tests;
 
@@ -8,7 +7,6 @@ namespace Tervalon.Game.Tests;
 /// </summary>
 public sealed class VideoOfferTests
 {
-    private const int WatchAd = 7;
     private const int Earned = 1;
     private const int ClosedEarly = 2;
 
@@ -57,7 +55,7 @@ public sealed class VideoOfferTests
             [(offer.Location, ClosedEarly), (offer.Location, Earned)],
             reports[ReportPaths.Ad].Select(report => ((int?)report["loc"] ?? 0, (int?)report["opt"] ?? 0))
         );
-        Assert.Contains(offer.Slot, WatchRecords(reports));
+        Assert.Contains(offer.Slot, reports.WatchedSlots());
     }
 
     /// <summary>How to bring an offer up, what it shows, and what it has paid so far.</summary>
@@ -188,23 +186,4 @@ public sealed class VideoOfferTests
             _ => throw new ArgumentException(name),
         };
     }
-
-    /// <summary>The slots of the watched videos in the behaviour log, whether still queued or posted.</summary>
-    private static List<int> WatchRecords(ReportRecorder reports) =>
-        [
-            .. reports[ReportPaths.Behaviour]
-                .Append(JsonNode.Parse(Settings.GetString("PlayerBehavior")))
-                .SelectMany(Records)
-                .Where(record => (int?)record["behaviorType"] == WatchAd)
-                .Select(record => int.Parse((string?)record["dataStr"] ?? "", CultureInfo.InvariantCulture)),
-        ];
-
-    private static IEnumerable<JsonObject> Records(JsonNode? node) =>
-        node switch
-        {
-            JsonObject record when record.ContainsKey("behaviorType") => [record],
-            JsonObject parent => parent.Select(pair => pair.Value).SelectMany(Records),
-            JsonArray list => list.SelectMany(Records),
-            _ => [],
-        };
 }

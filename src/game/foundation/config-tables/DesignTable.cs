@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Brim.Data;
 
-/// <summary>Reads the JSON resources under "Config/", naming the file in whatever goes wrong.</summary>
+/// <summary>
+/// Reads the JSON resources under "Config/", naming the file in whatever goes wrong, down to a null deep in a
+/// record.
+/// </summary>
 public static class DesignTable
 {
     public static T Document<T>(string path)
@@ -11,7 +14,10 @@ public static class DesignTable
         var text = Resources.Text(path) ?? throw new DesignTableException(path, "the file is missing.");
         try
         {
-            return GameJson.Parse<T>(text) ?? throw new DesignTableException(path, "it is null.");
+            var document = GameJson.Parse<T>(text) ?? throw new DesignTableException(path, "it is null.");
+            return JsonGaps.FirstGap(document) is { } gap
+                ? throw new DesignTableException(path, $"{gap} is null.")
+                : document;
         }
         catch (JsonException exception)
         {
@@ -20,11 +26,7 @@ public static class DesignTable
     }
 
     public static List<TRow> Rows<TRow>(string path)
-        where TRow : class
-    {
-        var rows = Document<List<TRow>>(path);
-        return rows.HasNoGaps() ? rows : throw new DesignTableException(path, "a row is null.");
-    }
+        where TRow : class => Document<List<TRow>>(path);
 
     public static Dictionary<TKey, TRow> Keyed<TKey, TRow>(string path, Func<TRow, TKey> key)
         where TKey : notnull

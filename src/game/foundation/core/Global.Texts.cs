@@ -7,6 +7,10 @@ namespace Tervalon.Game;
 public static partial class Global
 {
     private const float SmallestWithUnit = 100_000;
+    private const float SmallestMillion = 1_000_000;
+
+    /// <summary>From here on, the general form of a float has an exponent.</summary>
+    private const float SmallestWithExponent = 10_000_000;
     private const float LargestWithDecimal = 10;
 
     /// <summary>The suffix of each power of 1000.</summary>
@@ -80,13 +84,27 @@ public static partial class Global
     public static int[] ParseNumbers(string text, char separator = ',') =>
         Array.ConvertAll(text.Split(separator), piece => int.Parse(piece, CultureInfo.InvariantCulture));
 
+    /// <summary>
+    /// The mantissa is a float, as the amount is, so one that reads as a half may lie just below it and round
+    /// down: 123475 is 123.47K.
+    /// </summary>
     private static string WithUnit(float amount)
     {
-        // A float is good for seven digits, and as a decimal they round exactly as they read.
-        var parts = amount.ToString("E6", CultureInfo.InvariantCulture).Split('E');
-        var (unit, spareDigits) = Math.DivRem(IntParse(parts[1]), 3);
-        var mantissa =
-            decimal.Parse(parts[0], CultureInfo.InvariantCulture) * (decimal)Math.Pow(10, spareDigits);
-        return Math.Round(mantissa, 2).ToString("0.##", CultureInfo.InvariantCulture) + (MoneyUnit)unit;
+        float mantissa;
+        int unit;
+        if (amount < SmallestWithExponent)
+        {
+            unit = amount < SmallestMillion ? 1 : 2;
+            mantissa = amount / (float)Math.Pow(1000, unit);
+        }
+        else
+        {
+            // Seven significant digits, as a float holds.
+            var parts = amount.ToString("E6", CultureInfo.InvariantCulture).Split('E');
+            (unit, var spareDigits) = Math.DivRem(IntParse(parts[1]), 3);
+            mantissa = float.Parse(parts[0], CultureInfo.InvariantCulture) * (float)Math.Pow(10, spareDigits);
+        }
+        return Math.Round((double)mantissa, 2).ToString("0.##", CultureInfo.InvariantCulture)
+            + (MoneyUnit)unit;
     }
 }

@@ -70,8 +70,10 @@ internal static class SaveRepair
     {
         building.id = template.id;
         building.isBuilt = BuiltFlag(building.isBuilt, template.isBuilt);
+        // Staff work only in a building that stands, and only in one that their kind works in.
         building.workers.RemoveAll(role =>
-            Tables.RoleConfig.GetValueOrDefault((RoleID)role)?.targetBuildIds.Contains(building.id) != true
+            building.isBuilt != 1
+            || Tables.RoleConfig.GetValueOrDefault((RoleID)role)?.targetBuildIds.Contains(building.id) != true
         );
         foreach (var (room, initial) in building.rooms.Zip(template.rooms))
             Repair(room, initial);

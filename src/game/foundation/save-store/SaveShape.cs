@@ -12,10 +12,13 @@ internal static class SaveShape
         && save.maps.All(IsSound)
         && HasEachMapInItsPlace(save.maps, template.maps);
 
-    /// <summary>Maps are repaired by position, so one out of place would be mixed up with another.</summary>
+    /// <summary>
+    /// Maps are repaired by position, so one out of place would be mixed up with another. One that lacks its id
+    /// takes the id of its place.
+    /// </summary>
     private static bool HasEachMapInItsPlace(List<MapData> maps, List<MapData> template) =>
         maps.Count > 0
-        && maps.DistinctBy(map => map.id).Count() == maps.Count
+        && maps.Where(map => map.id != -1).CountBy(map => map.id).All(ids => ids.Value == 1)
         && maps.Zip(template).All(pair => pair.First.id == -1 || pair.First.id == pair.Second.id);
 
     private static bool IsSound(MapData map) =>

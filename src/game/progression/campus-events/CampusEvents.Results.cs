@@ -5,6 +5,9 @@ public sealed partial class SpecialEventManager : IRewardAdCallBack
 {
     private Popup? _popupHandler;
 
+    /// <summary>Where the reports say that the dialog's video was shown: the ad type that the dialog was given.</summary>
+    private int VideoLocation => (int)_curStep;
+
     /// <summary>The dialog's OK: it closes, and the step it showed takes its course.</summary>
     public void OkCallBack(Popup popup)
     {
@@ -24,11 +27,13 @@ public sealed partial class SpecialEventManager : IRewardAdCallBack
 
     public void WatchSuccess(int plf, string codeId)
     {
+        VideoReport.Watched(VideoLocation, plf, codeId);
         _popupHandler?.Hide();
         GetResult(isWatched: true);
     }
 
-    public void WatchFailed(int opt, int errorCode, int plf, string codeId) { }
+    public void WatchFailed(int opt, int errorCode, int plf, string codeId) =>
+        VideoReport.Failed(VideoLocation, opt, errorCode, plf, codeId);
 
     /// <summary>
     /// Pays an award, or takes it when it is negative. Buffs touch only the people of a bad event; a good

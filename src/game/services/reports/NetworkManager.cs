@@ -140,7 +140,7 @@ public sealed partial class NetworkManager : MonoSingleton<NetworkManager>
             if (answer.Error is { } error)
                 Log.Warning($"{path} failed: {error}");
             else
-                Log.Debug($"{path} answered {answer.Text}");
+                Log.Debug($"{path} answered {Log.Quote(answer.Text)}");
             then?.Invoke(answer);
         };
 }

@@ -123,6 +123,35 @@ public sealed class GuideTouchTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_toggle_step_leaves_a_toggle_of_no_group_on(bool wasOn)
+    {
+        using var game = BootWith(
+            null,
+            Touch("UI", "Static", "UIToggle", "Setting/Container/", "Content/ListRow/Music")
+        );
+        EventManager.OnPopUI.BroadCastEvent(UIConst.Popup_Setting);
+        game.AwaitPanes();
+        var music = game.Shown<Toggle>("Music");
+        if (!wasOn)
+            game.Tap(music);
+        Assert.Equal(wasOn, music.IsOn);
+        var clicks = 0;
+        music.Clicked.Add(() => clicks++);
+
+        Ask(Trial);
+        game.RunUntil(() => game.Guides.ActiveStep?.IsActive == true);
+        game.Run(0.6f);
+        game.TapAt(music.ScreenCentre);
+
+        Assert.Equal(
+            (false, true, 1, 1),
+            (GuideManager.IsRunning, music.IsOn, Settings.GetInt("isMusicOn", 1), clicks)
+        );
+    }
+
+    [Theory]
     [InlineData(0.2f, 0.1f, 90, 20, 20)]
     [InlineData(0.2f, 0.8f, 0, 20, -20)]
     [InlineData(0.9f, 0.1f, 180, -20, 20)]

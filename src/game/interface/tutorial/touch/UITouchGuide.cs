@@ -78,9 +78,10 @@ public sealed class UITouchGuide : TouchGuide
     {
         switch (_uiCommentType)
         {
+            // A click of its own would turn a toggle of no group off again.
             case UICommentType.UIToggle when _targetUI is Toggle toggle:
                 toggle.IsOn = true;
-                toggle.Click();
+                toggle.Clicked.Raise();
                 break;
             case UICommentType.UIButton when _targetUI is Button button:
                 button.Click();
