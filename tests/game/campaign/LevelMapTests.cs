@@ -205,6 +205,72 @@ public sealed class LevelMapTests : IDisposable
         Assert.Equal(30 - charged, _game.Store.GetPopulation());
     }
 
+    [Theory]
+    [InlineData(1, 7, 6, 5)]
+    [InlineData(1, 2, 3, 2)]
+    [InlineData(2, 3, 2, 1)]
+    public void A_troop_row_takes_a_unit_a_tap_until_its_limit_or_the_population_stops_it(
+        int type,
+        int population,
+        int taps,
+        int sent
+    )
+    {
+        var troops = TroopsDataManager.instance.GetCurTroops(type);
+        troops.lv = Math.Max(troops.lv, 1);
+        _game.Store.AddPopulation(population - _game.Store.GetPopulation());
+        OpenLevel(1);
+        _game.Press("BtnGoWar");
+
+        for (var tap = 0; tap < taps; tap++)
+            _game.Tap($"Troop_{type}");
+
+        var row = Deployment.Node.AllBelow<ArmamentItem>().Single(row => row.m_Data.id == type);
+        var left = population - sent * row.m_Data.peonum;
+        Assert.Equal(
+            (sent, left, $"{left}", Global.FormatTextFromTextID("text_160061", row.m_Data.strength * sent)),
+            (
+                row.m_Data.curNum,
+                Deployment.allSliderCount,
+                Deployment.sCount.Text,
+                Deployment.our_WarVaule.Text
+            )
+        );
+    }
+
+    [Fact]
+    public void The_picker_empties_a_slot_of_its_own_hero_and_moves_a_hero_from_slot_to_slot()
+    {
+        HeroDataManager.instance.AddHero(102);
+        HeroDataManager.instance.AddHero(103);
+        OpenLevel(1);
+        _game.Press("BtnGoWar");
+        const int first = HeroDataManager.StarterHero;
+        const int second = 102;
+        (int Slot, int Hero, int[] Then)[] picks =
+        [
+            (1, first, [first, 0, 0]),
+            (2, second, [first, second, 0]),
+            (2, first, [second, first, 0]),
+            (3, first, [second, 0, first]),
+            (1, second, [0, 0, first]),
+        ];
+
+        foreach (var (slot, hero, then) in picks)
+        {
+            _game.Press($"Own/Heroes/Slot_{slot}");
+            var cards = Map.AllBelow<CardWarItem>();
+            Assert.Equal(
+                Deployment.goWarList.Order(),
+                cards.Where(card => card.warImage.Active).Select(card => card.id).Order()
+            );
+            _game.Tap(cards.Single(card => card.id == hero).Node.Get<Button>());
+            _game.Run(PanelSlideTools.OpenSeconds);
+            Assert.Equal(then, Deployment.ourList.Take(3).Select(held => held.HeroID));
+        }
+        Assert.Equal([first], Deployment.goWarList);
+    }
+
     [Fact]
     public void A_garrison_takes_its_soldiers_for_good_and_pays_its_merit_every_hour()
     {

@@ -30,6 +30,26 @@ public sealed class DormantRoutineTests
     }
 
     [Fact]
+    public void The_campus_map_guide_never_comes_to_a_new_game_played_past_the_opening()
+    {
+        using var game = TestGame.Boot();
+        game.RunUntil(() => game.Guides.ActiveStep is not null);
+        game.FollowGuides();
+        // Within a day a later guide comes by itself, and the save then holds an id past the opening's.
+        game.RunHoursUntil(
+            () => game.Store.GetGuideStepId() > 98 && game.Guides.ActiveStep is not null,
+            withinHours: 24
+        );
+        game.FollowGuides();
+
+        game.Restart();
+        game.Run(60, TestGame.QuickFrame);
+
+        Assert.NotEqual((int)GuideManager.GuideId.ChangeMapComplete, game.Store.GetGuideStepId());
+        Assert.False(GuideManager.IsRunning);
+    }
+
+    [Fact]
     public void Rubbish_gathers_in_built_rooms_is_saved_and_can_be_swept_up()
     {
         using var game = BootAtNight();

@@ -45,6 +45,58 @@ public sealed class StudentRoutineTests
     }
 
     [Fact]
+    public void A_once_a_day_visit_is_not_made_again_in_a_later_window_until_the_student_has_slept()
+    {
+        using var game = WantingOnly(RoomType.Shop, hour: 11);
+        var student = game.Students[0];
+        var (visits, wasIn) = (new List<int>(), false);
+
+        for (var frame = 0; frame < TimeManager.GetRealTimeByGameHour(35) / TestGame.QuickFrame; frame++)
+        {
+            game.Step(frameSeconds: TestGame.QuickFrame);
+            var isIn = student.IsInRoom && TargetType(student) == RoomType.Shop;
+            if (isIn && !wasIn)
+                visits.Add(game.Hour);
+            wasIn = isIn;
+        }
+
+        // The shop opens from 12 to 14 and again from 16 to 21.
+        Assert.Equal(2, visits.Count);
+        Assert.All(visits, hour => Assert.InRange(hour, 12, 13));
+    }
+
+    [Fact]
+    public void A_visit_limited_to_every_three_hours_is_chosen_again_once_three_hours_have_turned()
+    {
+        using var game = WantingOnly(RoomType.JiaoShiWSJ, hour: 9);
+        // One long window, so that the limit and not the closing of the room keeps the student away.
+        game.Time.BusinessTimeDic[TimeManager.ScheduleType.ShangKe] = [new(9, 22)];
+        var student = game.Students[0];
+        // The turns of the hour since the last visit began, and so many for none yet.
+        var (turns, hour, target, isCounted) = (24, game.Hour, student.TargetRoomId, false);
+        List<(int Turns, bool IsToilet)> choices = [];
+
+        while (game.Hour < 21)
+        {
+            game.Step(frameSeconds: TestGame.QuickFrame);
+            if (game.Hour != hour)
+                (turns, hour) = (turns + 1, game.Hour);
+            var isToilet = TargetType(student) == RoomType.JiaoShiWSJ;
+            if (student.TargetRoomId != target)
+            {
+                (target, isCounted) = (student.TargetRoomId, false);
+                choices.Add((turns, isToilet));
+            }
+            // A visit counts from when the student has got inside.
+            if (isToilet && !isCounted && student is { IsInRoom: true, Doing: not EnterRoom })
+                (turns, isCounted) = (0, true);
+        }
+
+        Assert.All(choices, choice => Assert.Equal(choice.Turns >= 3, choice.IsToilet));
+        Assert.InRange(choices.Count(choice => choice.IsToilet), 3, 6);
+    }
+
+    [Fact]
     public void A_payment_is_that_of_the_room_where_it_was_earned_even_if_the_student_is_gone()
     {
         using var game = AloneAtSupper();
@@ -146,6 +198,18 @@ public sealed class StudentRoutineTests
         game.RunHoursUntil(() => student.FSM.activeState is WalkState, withinHours: 1);
         Assert.Equal(0, body.Material[Student.ClothT]);
     }
+
+    /// <summary>One student on the finished campus, who puts a kind of room before every other.</summary>
+    private static TestGame WantingOnly(RoomType type, int hour)
+    {
+        var game = OnFinishedCampus(hour, students: 1);
+        GameConfigManager.instance.StudentActivity[type].priority = -10_000;
+        game.Students[0].CheckEventPriority();
+        return game;
+    }
+
+    private static RoomType TargetType(Student student) =>
+        GameConfigManager.instance.GetRoomType(student.TargetRoomId);
 
     /// <summary>The clock stands still, at an hour when no bus brings anybody else.</summary>
     private static TestGame AloneAtSupper()

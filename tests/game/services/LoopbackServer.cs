@@ -1,7 +1,9 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -12,11 +14,14 @@ internal sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, port: 0);
     private readonly CancellationTokenSource _closing = new();
+    private readonly X509Certificate2? _certificate;
 
-    public LoopbackServer()
+    /// <param name="certificate">Makes it an HTTPS server that shows this certificate.</param>
+    public LoopbackServer(X509Certificate2? certificate = null)
     {
+        _certificate = certificate;
         _listener.Start();
-        Address = new Uri($"http://{_listener.LocalEndpoint}/api/");
+        Address = new Uri($"{(certificate is null ? "http" : "https")}://{_listener.LocalEndpoint}/api/");
         Task.Run(AcceptAsync);
     }
 
@@ -45,7 +50,8 @@ internal sealed class LoopbackServer : IDisposable
     private async Task ServeAsync(TcpClient client)
     {
         using var connection = client;
-        var reader = new StreamReader(client.GetStream(), Encoding.Latin1);
+        var stream = await SecureAsync(client.GetStream());
+        var reader = new StreamReader(stream, Encoding.Latin1);
         var line = await reader.ReadLineAsync() ?? "";
         var headers = new Dictionary<string, string>();
         while ((await reader.ReadLineAsync())?.Split(": ") is [var name, var value])
@@ -63,7 +69,17 @@ internal sealed class LoopbackServer : IDisposable
         if (reply is null)
             await Task.Delay(Timeout.Infinite, _closing.Token);
         else
-            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(reply));
+            await stream.WriteAsync(Encoding.UTF8.GetBytes(reply));
+    }
+
+    /// <summary>The stream that the request comes in on. A client that turns the certificate down ends it here.</summary>
+    private async Task<Stream> SecureAsync(NetworkStream stream)
+    {
+        if (_certificate is null)
+            return stream;
+        var secure = new SslStream(stream);
+        await secure.AuthenticateAsServerAsync(_certificate);
+        return secure;
     }
 
     public sealed record Request(string Line, string? ContentType, string Body)

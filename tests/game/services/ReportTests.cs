@@ -1,3 +1,6 @@
+using System.Net;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using System.Text.Json.Nodes;
 using Serilog.Events;
 using static Tervalon.Game.Tests.LoopbackServer;
@@ -210,6 +213,25 @@ public sealed class ReportTests : ServerTest
         Assert.Equal(isAllowed, WebEndpoint.IsAllowed(new Uri(address)));
 
     [Fact]
+    public void A_server_whose_certificate_does_not_verify_is_told_nothing()
+    {
+        using var certificate = SelfSigned();
+        using var server = new LoopbackServer(certificate)
+        {
+            Reply = Http("""{"data":{"time":1893553445000}}"""),
+        };
+        new HostServices { ReportUrl = server.Address }.Install(Test.Host);
+        Test.Log.ExpectError("The SSL connection could not be established");
+        var outcome = "";
+
+        Network.GetServerTime(() => outcome = "told", () => outcome = "failed");
+        Await(() => !Network.IsGettingNetWork);
+
+        Assert.Equal(("failed", 1), (outcome, TimeUtil.ServerTime.Year));
+        Assert.DoesNotContain(server.Requests, request => request.Line.Contains(ReportPaths.ServerTime));
+    }
+
+    [Fact]
     public void Without_an_address_the_game_answers_itself_in_the_next_frame()
     {
         new HostServices().Install(Test.Host);
@@ -224,6 +246,18 @@ public sealed class ReportTests : ServerTest
     }
 
     private List<string> Answers() => [.. Test.Log.Lines.Where(line => line.Contains(" answered "))];
+
+    /// <summary>A certificate for this machine's address that no authority has signed, good for an hour.</summary>
+    private static X509Certificate2 SelfSigned()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var request = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256);
+        var names = new SubjectAlternativeNameBuilder();
+        names.AddIpAddress(IPAddress.Loopback);
+        request.CertificateExtensions.Add(names.Build());
+        var now = DateTimeOffset.UtcNow;
+        return request.CreateSelfSigned(now.AddMinutes(-5), now.AddHours(1));
+    }
 
     private void AssertPosts(Action send, string path, string json)
     {

@@ -1,10 +1,11 @@
 namespace Brim.Manager;
 
-// Routines that the game does not start: campus events, the quiz and dormitory rubbish.
+// Routines that the game does not start: campus events, the quiz, dormitory rubbish and the map tutorial.
 public sealed partial class GameManager
 {
     private const int QuizTutorialStep = 6;
     private const int QuizNoticeSeconds = 60;
+    private const int LastOpeningTutorialStep = 98;
 
     /// <summary>
     /// Starts a good or a bad campus event every few minutes, and drives it until it is over.
@@ -59,6 +60,19 @@ public sealed partial class GameManager
         dormitories.ForEach(dormitory => dormitory.InitRubbishUI());
         yield return Wait.Seconds(5);
         dormitories.ForEach(dormitory => dormitory.StartCreateRubbish());
+    }
+
+    /// <summary>Starts the campus-map tutorial for a player who has finished the opening one.</summary>
+    public IEnumerator<Wait> ChangeMapGuide()
+    {
+        if (
+            Global.curMapID != MapID.JunShi
+            || GameDataManager.instance.GetGuideStepId() <= LastOpeningTutorialStep
+        )
+            yield break;
+        while (!IsPlayerFree || Popup.CurrentQueued is not null)
+            yield return OneSecond;
+        GuideManager.GetInstance().TriggerGuideInGame(GuideManager.GuideId.ChangeMapComplete, force: false);
     }
 
     private static void StartSE()

@@ -6,7 +6,6 @@ public sealed partial class GameManager
     private const float SettleSeconds = 0.2f;
     private const float HeartbeatSeconds = 20;
     private const float LoginOfferDelay = 2;
-    private const int LastOpeningTutorialStep = 98;
 
     private static Wait OneSecond => Wait.Seconds(1);
 
@@ -69,18 +68,5 @@ public sealed partial class GameManager
             yield break;
         save.lastLoginDate = TimeUtil.ServerDate;
         EventManager.OnPopUI.BroadCastEvent(UIConst.Popup_SevenLogin);
-    }
-
-    /// <summary>Starts the campus-map tutorial for a player who has finished the opening one.</summary>
-    private static IEnumerator<Wait> ChangeMapGuide()
-    {
-        if (
-            Global.curMapID != MapID.JunShi
-            || GameDataManager.instance.GetGuideStepId() <= LastOpeningTutorialStep
-        )
-            yield break;
-        while (!IsPlayerFree || Popup.CurrentQueued is not null)
-            yield return OneSecond;
-        GuideManager.GetInstance().TriggerGuideInGame(GuideManager.GuideId.ChangeMapComplete, force: false);
     }
 }

@@ -38,7 +38,6 @@ public sealed partial class GameManager : MonoSingletonAuto<GameManager>
         Run(InitCanvas());
         Run(GameHeart());
         Run(FirstOpenSevenLoginUI());
-        Run(ChangeMapGuide());
     }
 
     /// <summary>Unlocks the troop type that trains in a newly bought building, if there is one.</summary>

@@ -148,6 +148,9 @@ public sealed class GuideTriggerTests
             case 700:
                 Lose(game);
                 break;
+            case 303:
+                game.Campus.Run(game.Campus.ChangeMapGuide());
+                break;
         }
     }
 
