@@ -9,6 +9,7 @@ namespace Tervalon.Desktop;
 public static class Launcher
 {
     private const string AdKeyVariable = "TERVALON_AD_KEY";
+    private const string LogFile = "game.log";
     private const string IconPath = "Image/Symbol/population";
     private const int FirstScene = 0;
     private const int FailureCode = 1;
@@ -40,7 +41,7 @@ public static class Launcher
         using var window = new GameWindow(options.Size);
         var renderer = new Renderer(window);
         using var folder = new DataFolder(options.DataDirectory);
-        using var log = OpenLog(options);
+        using var log = OpenLog(options, folder);
         using var host = new Host(
             new()
             {
@@ -86,22 +87,27 @@ public static class Launcher
         }.Install(host);
     }
 
-    private static Serilog.Core.Logger OpenLog(LaunchOptions options) =>
-        new LoggerConfiguration()
-            .MinimumLevel.Is(options.IsDebug ? LogEventLevel.Debug : LogEventLevel.Information)
-            .WriteTo.File(
-                StartLogFile(options.DataDirectory),
+    /// <summary>Nothing is logged while something other than a file stands in the log's place.</summary>
+    private static Serilog.Core.Logger OpenLog(LaunchOptions options, DataFolder folder)
+    {
+        var log = new LoggerConfiguration().MinimumLevel.Is(
+            options.IsDebug ? LogEventLevel.Debug : LogEventLevel.Information
+        );
+        if (folder.MakeWay(LogFile, DateTime.Now) is { } file)
+            log.WriteTo.File(
+                StartLogFile(file),
                 formatProvider: CultureInfo.InvariantCulture,
                 fileSizeLimitBytes: LogBytes
-            )
-            .CreateLogger();
+            );
+        return log.CreateLogger();
+    }
 
     /// <summary>
     /// A full log takes no more lines, so one that is half full makes way, and is kept until the next does.
     /// </summary>
-    private static string StartLogFile(string folder)
+    private static string StartLogFile(string path)
     {
-        var file = new FileInfo(Path.Combine(folder, "game.log"));
+        var file = new FileInfo(path);
         if (file is { Exists: true, Length: > LogBytes / 2 })
             Log.Guard(() => File.Move(file.FullName, $"{file.FullName}.old", overwrite: true));
         return file.FullName;

@@ -18,6 +18,12 @@ public sealed class Storage(DataFolder folder) : IFrameSystem, IDisposable
     /// </summary>
     private readonly Dictionary<string, string?> _latest = [];
 
+    /// <summary>
+    /// The documents whose load failed: what the game holds of them is not what the disk does, and must not
+    /// take its place.
+    /// </summary>
+    private readonly HashSet<string> _unloaded = [];
+
     private SettingValues? _settings;
 
     public Storage()
@@ -48,9 +54,17 @@ public sealed class Storage(DataFolder folder) : IFrameSystem, IDisposable
             return latest is null ? null : parse(latest);
 
         var isDamaged = false;
-        var document =
-            Read(key, DocumentCopy.Current, parse, ref isDamaged)
-            ?? Read(key, DocumentCopy.Backup, parse, ref isDamaged);
+        T? document;
+        try
+        {
+            document = ReadEither(key, parse, ref isDamaged);
+        }
+        catch
+        {
+            _unloaded.Add(key);
+            throw;
+        }
+        _unloaded.Remove(key);
         if (isDamaged)
             Notify(document is null ? StorageNotice.StartedAfresh : StorageNotice.RestoredFromBackup);
         return document;
@@ -59,6 +73,8 @@ public sealed class Storage(DataFolder folder) : IFrameSystem, IDisposable
     /// <summary>Queues a text for the disk, or null to delete the document.</summary>
     internal void Store(string key, string? text)
     {
+        if (_unloaded.Contains(key))
+            return;
         _latest[key] = text;
         _writer.Enqueue(key, text);
     }
@@ -70,6 +86,20 @@ public sealed class Storage(DataFolder folder) : IFrameSystem, IDisposable
         SaveSettings();
         _writer.Flush();
         ReportFailure();
+    }
+
+    private T? ReadEither<T>(string key, Func<string, T?> parse, ref bool isDamaged)
+        where T : class
+    {
+        if (Read(key, DocumentCopy.Current, parse, ref isDamaged) is not { } document)
+            return Read(key, DocumentCopy.Backup, parse, ref isDamaged);
+        // Each write keeps the document before it in the backup's place, which a folder there would stop.
+        if (folder.IsBlocked(key, DocumentCopy.Backup))
+        {
+            Log.Warning($"{key} ({DocumentCopy.Backup}) is a folder and is set aside.");
+            _writer.SetAside(key, DocumentCopy.Backup, Clock.Now);
+        }
+        return document;
     }
 
     private T? Read<T>(string key, DocumentCopy copy, Func<string, T?> parse, ref bool isDamaged)

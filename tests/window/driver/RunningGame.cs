@@ -30,8 +30,9 @@ public sealed class RunningGame : IDisposable
     /// <summary>The process's id.</summary>
     public int Id => _process.Id;
 
-    /// <summary>The log's finished lines.</summary>
-    public string[] Log => File.Exists(_logFile) ? File.ReadAllText(_logFile).Split('\n')[..^1] : [];
+    /// <summary>The log's finished lines; none while something other than a file stands in its place.</summary>
+    public string[] Log =>
+        RegularFile.Length(_logFile) is null ? [] : File.ReadAllText(_logFile).Split('\n')[..^1];
 
     /// <summary>Waits for a matching line after the one that was last waited for.</summary>
     public Match AwaitLog(string pattern)
