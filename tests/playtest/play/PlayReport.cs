@@ -25,6 +25,9 @@ public sealed record PlayReport
     /// <summary>The real minutes after which each mark of the pace was first seen, such as "firstWin".</summary>
     public Dictionary<string, double> MinutesTo { get; init; } = [];
 
+    /// <summary>The tutorial's guides that began, in the order they did.</summary>
+    public List<int> Guides { get; init; } = [];
+
     public double GameHours { get; init; }
     public string SaveHash { get; init; } = "";
 }

@@ -25,9 +25,12 @@ public sealed class PlaySession(TestGame game, Player? player, float frameSecond
         var nextTurn = start;
         List<string> errors = [];
         Dictionary<string, double> reached = [];
+        List<int> guides = [];
         while (game.Calendar.Now - start < duration)
         {
             game.Step(1, frameSeconds);
+            if (GuideManager.IsRunning && !guides.Contains(game.Store.GetGuideStepId()))
+                guides.Add(game.Store.GetGuideStepId());
             errors.AddRange(game.Log.TakeErrors());
             if (player is null || game.Calendar.Now < nextTurn)
                 continue;
@@ -72,6 +75,7 @@ public sealed class PlaySession(TestGame game, Player? player, float frameSecond
             UnusedItemKinds = unused.Count,
             TasksDone = game.Store.GetMapData().taskCompletedIds.Count,
             MinutesTo = reached,
+            Guides = guides,
             GameHours = Math.Round(duration.TotalSeconds / TimeManager.GetRealTimeByGameHour(1)),
             SaveHash = SaveHash(),
         };
