@@ -8,6 +8,10 @@ public static class Saves
     /// <summary>The id that the opening chain of guides leaves in the save.</summary>
     private const int AfterOpeningGuides = 4;
 
+    /// <summary>The names of the documents that a game keeps in its folder, each with a backup beside it.</summary>
+    public static string[] Stores { get; } =
+    [GameDataManager.Key, LeveDesignManager.Key, HeroDataManager.Key, TroopsDataManager.Key, "settings"];
+
     public static Action<SaveData> NewGame { get; } = _ => { };
 
     /// <summary>

@@ -14,15 +14,6 @@ public sealed class MisfitFileWindowTests
     /// <summary>Far above what the game takes to draw its campus, and far below what reading a device would.</summary>
     private const long MostPeakBytes = 1L << 30;
 
-    private static readonly string[] Stores =
-    [
-        GameDataManager.Key,
-        LeveDesignManager.Key,
-        HeroDataManager.Key,
-        TroopsDataManager.Key,
-        "settings",
-    ];
-
     /// <summary>
     /// Each round puts one kind of misfit in the place of every stored file, or of every backup, or of the lock or the
     /// log; every other file is as the last round of play left it.
@@ -39,7 +30,7 @@ public sealed class MisfitFileWindowTests
             )
             .Dispose();
         Play(desk);
-        var sound = Stores.ToDictionary(key => key, key => File.ReadAllText(desk.FileOf(key)));
+        var sound = Saves.Stores.ToDictionary(key => key, key => File.ReadAllText(desk.FileOf(key)));
 
         var failures = new List<string>();
         foreach (var misfit in Enum.GetValues<Misfit>())
@@ -51,7 +42,7 @@ public sealed class MisfitFileWindowTests
                 $"{misfit} as every {copy}",
                 () =>
                 {
-                    foreach (var key in Stores)
+                    foreach (var key in Saves.Stores)
                         misfit.Put(Path.Combine(desk.DataDirectory, key + copy));
                     Play(desk);
                 }
@@ -117,7 +108,7 @@ public sealed class MisfitFileWindowTests
         {
             play();
             Assert.Equal(Diamonds, desk.Saved<SaveData>(GameDataManager.Key).diamond);
-            Assert.All(Stores, key => Assert.NotNull(LastGoodSave(desk, key)));
+            Assert.All(Saves.Stores, key => Assert.NotNull(LastGoodSave(desk, key)));
         }
         catch (Exception failure)
         {

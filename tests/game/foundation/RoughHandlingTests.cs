@@ -5,15 +5,6 @@ namespace Tervalon.Game.Tests;
 /// <summary>What a desktop does to a game that a phone would not: folders, clocks, windows.</summary>
 public sealed class RoughHandlingTests
 {
-    private static readonly string[] Stores =
-    [
-        GameDataManager.Key,
-        LeveDesignManager.Key,
-        HeroDataManager.Key,
-        TroopsDataManager.Key,
-        "settings",
-    ];
-
     [Fact]
     public void A_folder_that_takes_no_writes_keeps_the_old_files_and_is_saved_to_once_it_does()
     {
@@ -21,9 +12,11 @@ public sealed class RoughHandlingTests
         _ = (LeveDesignManager.instance, HeroDataManager.instance, TroopsDataManager.instance);
         Settings.SetInt("HoursPlayed", 1);
         game.Restart();
-        var before = Stores.ToDictionary(key => key, game.Stored);
+        var before = Saves.Stores.ToDictionary(key => key, game.Stored);
         // Even the super-user cannot write a file where a folder stands in its way.
-        var obstacles = Stores.Select(key => Directory.CreateDirectory(game.FileOf(key) + ".tmp")).ToList();
+        var obstacles = Saves
+            .Stores.Select(key => Directory.CreateDirectory(game.FileOf(key) + ".tmp"))
+            .ToList();
         List<string> toasts = [];
         EventManager.OnShowToast.Subscribe((_, text) => toasts.Add(text));
         game.Log.ExpectError("Saving failed");
@@ -34,7 +27,7 @@ public sealed class RoughHandlingTests
 
         Assert.Single(game.Log.Lines, line => line.Contains("Saving failed", StringComparison.Ordinal));
         Assert.Single(toasts);
-        Assert.All(Stores, key => Assert.Equal(before[key], File.ReadAllText(game.FileOf(key))));
+        Assert.All(Saves.Stores, key => Assert.Equal(before[key], File.ReadAllText(game.FileOf(key))));
         var hour = game.Hour;
         obstacles.ForEach(obstacle => obstacle.Delete());
         game.Restart();
